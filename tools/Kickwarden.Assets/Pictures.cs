@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kickwarden.Assets;
+
+internal static class Pictures
+{
+    public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Renders an SVG document at its own size times <paramref name="scale"/>.</summary>
+    public static SKImage FromSvg(string document, float scale = 1)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(document) ?? throw new InvalidDataException("The SVG document cannot be read.");
+        var size = picture.CullRect.Size;
+        return Paint((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale), canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    /// <summary>Writes the picture in the format that the path's extension names.</summary>
+    public static void Save(this SKImage image, string path, int quality = 88)
+    {
+        var format = Path.GetExtension(path) switch
+        {
+            ".png" => SKEncodedImageFormat.Png,
+            ".jpg" => SKEncodedImageFormat.Jpeg,
+            ".webp" => SKEncodedImageFormat.Webp,
+            _ => throw new ArgumentException($"No picture format for {path}.", nameof(path)),
+        };
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var data = image.Encode(format, quality);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+}
