@@ -1,0 +1,168 @@
+using Kickwarden.Engine.Input;
+using Kickwarden.Engine.Platform;
+using Kickwarden.Engine.Rendering;
+using Kickwarden.Engine.Resources;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Engine.Tweens;
+
+namespace Kickwarden.Engine;
+
+/// <summary>
+/// One running game: its scenes, clock, main thread, input, screen and services. Nothing is static, so two apps
+/// can run side by side in one process; code reaches its own through <see cref="Current"/>.
+/// </summary>
+public sealed partial class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? current;
+
+    private int externalWork;
+
+    public App(AppOptions options)
+    {
+        Options = options;
+        Directory.CreateDirectory(options.DataDirectory);
+        Platform = options.Platform;
+        Random = new Random(options.Seed);
+        Time = options.TimeProvider;
+        MainThread = new MainThreadContext(error => Log.Error("A main-thread task failed.", error));
+        Timers = new Timers(Clock);
+        Scenes = new SceneManager(this);
+        Screen = new Screen();
+        Camera = new Camera(Screen);
+        Input = new InputSystem(this);
+        Tweens = new TweenManager(new Random(options.Seed ^ 0x5EED));
+        Resources = options.Resources;
+        Settings = new SettingsAssets(Resources, Log);
+    }
+
+    /// <summary>The app whose main thread is running now.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public static App? CurrentOrNull => current;
+
+    public AppOptions Options { get; }
+    public IPlatform Platform { get; }
+    public Log Log { get; } = new();
+    public Clock Clock { get; } = new();
+    public Timers Timers { get; }
+    public MainThreadContext MainThread { get; }
+    public SceneManager Scenes { get; }
+    public LiveComponents Components { get; } = new();
+    public Screen Screen { get; }
+    public Camera Camera { get; }
+    public InputSystem Input { get; }
+    public TweenManager Tweens { get; }
+    public IResourceStore Resources { get; }
+    public SettingsAssets Settings { get; }
+
+    /// <summary>The app's seeded source of chance.</summary>
+    public Random Random { get; }
+
+    /// <summary>Dates and wall-clock time.</summary>
+    public TimeProvider Time { get; }
+
+    public string DataDirectory => Options.DataDirectory;
+
+    /// <summary>Frames a second that the host aims for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Requests and other outside work now in flight; a headless clock stands still while any is.</summary>
+    public int ExternalWork => Volatile.Read(ref externalWork);
+
+    /// <summary>Marks outside work in flight until the returned handle is disposed.</summary>
+    public IDisposable BeginExternalWork()
+    {
+        Interlocked.Increment(ref externalWork);
+        return new WorkHandle(this);
+    }
+
+    /// <summary>Queues work for the main thread, from any thread.</summary>
+    public void Post(Action action) => MainThread.Post(_ => action(), null);
+
+    /// <summary>Runs one frame: input, components, timers, awaited work and tweens.</summary>
+    public void Tick(double unscaledSeconds)
+    {
+        using var scope = Enter();
+        Clock.Advance(IsPaused ? 0 : unscaledSeconds);
+        MainThread.Drain();
+        Input.Process();
+        Components.Update(ReportFailure);
+        Timers.Update();
+        MainThread.Drain();
+        Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        MainThread.Drain();
+    }
+
+    /// <summary>Makes this app current on the calling thread, with its main-thread context, until disposed.</summary>
+    public Scope Enter() => new(this);
+
+    /// <summary>Minimising pauses the app; coming back resumes it.</summary>
+    public void Pause(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        using var scope = Enter();
+        Components.Broadcast(component => component.OnPause(paused), ReportFailure);
+    }
+
+    /// <summary>Runs every quit callback once.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        using var scope = Enter();
+        Components.Broadcast(component => component.OnQuit(), ReportFailure);
+        Quitting?.Invoke();
+    }
+
+    /// <summary>Raised at quit after the components' callbacks, for the app's own services to flush.</summary>
+    public event Action? Quitting;
+
+    public void Dispose()
+    {
+        Quit();
+        using var scope = Enter();
+        foreach (var root in Scenes.Roots.ToArray())
+            root.Destroy();
+    }
+
+    internal void ReportFailure(Exception error) => Log.Error($"{error.GetType().Name}: {error.Message}", error);
+
+    private sealed class WorkHandle(App app) : IDisposable
+    {
+        private int disposed;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref disposed, 1) == 0)
+                Interlocked.Decrement(ref app.externalWork);
+        }
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly App? previous;
+        private readonly SynchronizationContext? previousContext;
+
+        internal Scope(App app)
+        {
+            previous = current;
+            previousContext = SynchronizationContext.Current;
+            current = app;
+            SynchronizationContext.SetSynchronizationContext(app.MainThread);
+        }
+
+        public void Dispose()
+        {
+            current = previous;
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+}

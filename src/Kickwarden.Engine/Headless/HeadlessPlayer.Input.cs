@@ -1,0 +1,79 @@
+using System.Numerics;
+using Kickwarden.Engine.Input;
+using Kickwarden.Engine.Scenes;
+
+namespace Kickwarden.Engine.Headless;
+
+public sealed partial class HeadlessPlayer
+{
+    private const int DragSteps = 8;
+
+    public Task Tap(string path) => Tap(Find(path) ?? throw new InvalidOperationException($"Nothing is at '{path}'."));
+
+    /// <summary>Presses and releases at the node's centre; whatever is on top there takes it.</summary>
+    public Task Tap(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            throw new InvalidOperationException($"'{node.Path}' is not shown, so it cannot be tapped.");
+        return TapPixel(PixelOf(node));
+    }
+
+    public async Task TapPixel(Vector2 pixel)
+    {
+        Input.PointerDown(0, pixel);
+        Step();
+        Input.PointerUp(0, pixel);
+        Step();
+        await Task.CompletedTask;
+    }
+
+    /// <summary>Holds the press for a stretch of virtual time, as a long press does.</summary>
+    public async Task Hold(Node node, double seconds)
+    {
+        var pixel = PixelOf(node);
+        Input.PointerDown(0, pixel);
+        await Run(seconds);
+        Input.PointerUp(0, pixel);
+        Step();
+    }
+
+    /// <summary>Drags from a node's centre by an offset in window pixels, over a few frames.</summary>
+    public Task Drag(Node node, Vector2 pixelOffset, bool release = true) => DragPixels(PixelOf(node), pixelOffset, release);
+
+    public async Task DragPixels(Vector2 from, Vector2 offset, bool release = true)
+    {
+        Input.PointerDown(0, from);
+        Step();
+        for (var i = 1; i <= DragSteps; i++)
+        {
+            Input.PointerMove(0, from + offset * i / DragSteps);
+            Step();
+        }
+
+        if (release)
+        {
+            Input.PointerUp(0, from + offset);
+            Step();
+        }
+
+        await Task.CompletedTask;
+    }
+
+    public void Wheel(Node node, float delta)
+    {
+        Input.Wheel(PixelOf(node), new Vector2(0, delta));
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Input.TextTyped(text);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Input.KeyPressed(key);
+        Step();
+    }
+}

@@ -1,0 +1,46 @@
+using Kickwarden.Engine.Scenes;
+using SkiaSharp;
+
+namespace Kickwarden.Engine.Rendering;
+
+/// <summary>What a graphic needs to draw itself: the canvas set to its node's units (y down) and the alpha above it.</summary>
+public sealed class DrawContext
+{
+    internal DrawContext(App app, SKCanvas canvas)
+    {
+        App = app;
+        Canvas = canvas;
+    }
+
+    public App App { get; }
+    public SKCanvas Canvas { get; }
+    public Node Node { get; internal set; } = null!;
+
+    /// <summary>The product of the fade groups above the node.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>The node's rectangle in drawing units: left and top as on screen.</summary>
+    public SKRect Bounds { get; internal set; }
+
+    /// <summary>Window pixels per drawing unit along the node's own axes, for choosing a picture's detail.</summary>
+    public float PixelScale { get; internal set; } = 1;
+
+    /// <summary>A fill paint of the given colour, faded by <see cref="Alpha"/> and shaded by the node's paint effects.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        var paint = new SKPaint
+        {
+            Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1))),
+            IsAntialias = true,
+        };
+        foreach (var effect in Node.GetComponents<IPaintEffect>())
+        {
+            if (effect is Component { IsActiveAndEnabled: true })
+                effect.Apply(paint, this);
+        }
+
+        return paint;
+    }
+
+    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+}

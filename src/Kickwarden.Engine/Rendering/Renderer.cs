@@ -1,0 +1,109 @@
+using System.Numerics;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
+using SkiaSharp;
+
+namespace Kickwarden.Engine.Rendering;
+
+/// <summary>Draws an app's live tree onto a Skia canvas the size of its screen in pixels.</summary>
+public static class Renderer
+{
+    /// <summary>Below this alpha a subtree is not drawn at all.</summary>
+    private const float Invisible = 0.002f;
+
+    public static void Draw(App app, SKCanvas canvas)
+    {
+        using var scope = app.Enter();
+        canvas.Clear(SKColors.Black);
+        var context = new DrawContext(app, canvas);
+        foreach (var root in SceneOrder.Roots(app))
+            DrawNode(context, root, Matrix4x4.Identity, 1);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Draws the app into a new raster picture, as the headless driver and screenshots do.</summary>
+    public static SKImage Snapshot(App app)
+    {
+        var info = new SKImageInfo(app.Screen.PixelWidth, app.Screen.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        Draw(app, surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static void DrawNode(DrawContext context, Node node, Matrix4x4 parentWorld, float parentAlpha)
+    {
+        if (!node.ActiveSelf)
+            return;
+        var alpha = parentAlpha;
+        foreach (var group in node.GetComponents<FadeGroup>())
+        {
+            if (group.Enabled)
+                alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        }
+
+        if (alpha < Invisible)
+            return;
+        var world = node.LocalMatrix * parentWorld;
+        var matrix = SceneOrder.DrawingMatrix(context.App.Camera, world);
+        var bounds = SceneOrder.DrawingBounds(node.Rect);
+        var canvas = context.Canvas;
+        context.Node = node;
+        context.Alpha = alpha;
+        context.Bounds = bounds;
+        if (SceneOrder.InFront(matrix, bounds))
+        {
+            canvas.SetMatrix(matrix);
+            context.PixelScale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+            if (IsOnScreen(canvas, matrix, bounds))
+                DrawGraphics(context, node);
+        }
+
+        var wrappers = node.GetComponents<IChildrenEffect>().Where(effect => effect is Component { Enabled: true }).ToArray();
+        foreach (var wrapper in wrappers)
+        {
+            canvas.SetMatrix(matrix);
+            wrapper.BeginChildren(context);
+        }
+
+        foreach (var child in node.Children)
+            DrawNode(context, child, world, alpha);
+        context.Node = node;
+        context.Alpha = alpha;
+        context.Bounds = bounds;
+        for (var i = wrappers.Length - 1; i >= 0; i--)
+        {
+            canvas.SetMatrix(matrix);
+            wrappers[i].EndChildren(context);
+        }
+    }
+
+    private static void DrawGraphics(DrawContext context, Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true } graphic)
+                continue;
+            foreach (var effect in node.GetComponents<IGraphicEffect>())
+            {
+                if (effect is Component { Enabled: true })
+                {
+                    context.Canvas.Save();
+                    effect.DrawBehind(context, graphic);
+                    context.Canvas.Restore();
+                }
+            }
+
+            context.Canvas.Save();
+            graphic.Draw(context);
+            context.Canvas.Restore();
+        }
+    }
+
+    /// <summary>Skips what lies wholly outside the clip, such as rows scrolled out of a list; the margin keeps outlines, glows and shadows.</summary>
+    private static bool IsOnScreen(SKCanvas canvas, SKMatrix matrix, SKRect bounds)
+    {
+        var device = matrix.MapRect(bounds);
+        device.Inflate(device.Width / 2 + 8, device.Height / 2 + 8);
+        return canvas.DeviceClipBounds is var clip && device.IntersectsWith(new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom));
+    }
+}
