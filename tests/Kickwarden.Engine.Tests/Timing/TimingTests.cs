@@ -1,0 +1,97 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Tests.Fixtures;
+using Kickwarden.Engine.Timing;
+
+namespace Kickwarden.Engine.Tests.Timing;
+
+public sealed class TimingTests
+{
+    private sealed class Waiter : Component
+    {
+        public List<string> Steps { get; } = [];
+        public bool ResumedOnMainThread { get; private set; }
+
+        protected override void Start() => Run().Forget();
+
+        private async Task Run()
+        {
+            Steps.Add($"start {App.Clock.Time:0.00}");
+            await Delay(500);
+            Steps.Add($"delay {App.Clock.Time:0.00}");
+            using (App.BeginExternalWork())
+                await Task.Run(() => Thread.Sleep(5));
+            ResumedOnMainThread = App.CurrentOrNull == App && SynchronizationContext.Current == App.MainThread;
+            await WaitSeconds(1);
+            Steps.Add($"wait {App.Clock.Time:0.00}");
+        }
+    }
+
+    [Fact]
+    public async Task Awaited_delays_read_the_app_clock_and_resume_on_its_thread()
+    {
+        using var player = TestApps.Player();
+        var waiter = new Waiter();
+        player.App.Scenes.Active.Add(new Node("Waiter").With(waiter));
+
+        await player.WaitUntil(() => waiter.Steps.Count == 3, timeoutSeconds: 5);
+
+        Assert.Equal("start 0.02", waiter.Steps[0]);
+        Assert.Equal("delay 0.52", waiter.Steps[1]);
+        Assert.True(waiter.ResumedOnMainThread);
+        Assert.StartsWith("wait 1.5", waiter.Steps[2]);
+    }
+
+    [Fact]
+    public async Task A_routine_tied_to_a_node_ends_quietly_when_the_node_goes()
+    {
+        using var player = TestApps.Player();
+        var waiter = new Waiter();
+        var node = player.App.Scenes.Active.Add(new Node("Waiter").With(waiter));
+        await player.Run(0.1);
+        node.Destroy();
+
+        await player.Run(2);
+
+        Assert.Equal(["start 0.02"], waiter.Steps);
+        Assert.Empty(player.UnexpectedErrors);
+    }
+
+    [Fact]
+    public async Task Time_scale_slows_game_time_but_not_unscaled_time()
+    {
+        using var player = TestApps.Player();
+        player.App.Clock.TimeScale = 0.5f;
+        await player.Run(1);
+        Assert.Equal(1, player.App.Clock.UnscaledTime, 1);
+        Assert.Equal(0.5, player.App.Clock.Time, 1);
+    }
+
+    [Fact]
+    public async Task The_headless_clock_stands_still_while_outside_work_is_in_flight()
+    {
+        using var player = TestApps.Player();
+        var work = player.App.BeginExternalWork();
+        var before = player.Elapsed;
+        var release = Task.Run(async () =>
+        {
+            await Task.Delay(50);
+            work.Dispose();
+        });
+
+        await player.WaitUntil(() => release.IsCompleted && player.App.ExternalWork == 0);
+
+        Assert.True(player.Elapsed - before < 0.1, $"{player.Elapsed - before} s of play passed during the work.");
+    }
+
+    [Fact]
+    public void A_forgotten_failure_is_logged_by_its_app()
+    {
+        var player = TestApps.Player();
+        using (player.App.Enter())
+            Task.FromException(new InvalidOperationException("boom")).Forget();
+        var error = Assert.Single(player.UnexpectedErrors);
+        Assert.Contains("boom", error.Message);
+        player.ExpectError("boom");
+        player.Dispose();
+    }
+}
