@@ -30,7 +30,8 @@ public sealed class AudioClip
     internal float[] Samples { get; }
 
     /// <summary>Decodes a WAV file (16-bit PCM or 32-bit float, mono or stereo); null when the bytes are not one.</summary>
-    public static AudioClip? FromWav(string name, ReadOnlySpan<byte> wav) => TryFromWav(name, wav, out var clip, out _) ? clip : null;
+    public static AudioClip? FromWav(string name, ReadOnlySpan<byte> wav) =>
+        TryFromWav(name, wav, out var clip, out _) ? clip : null;
 
     /// <summary>Decodes a WAV file, or says in <paramref name="error"/> why the bytes are not one it can play.</summary>
     public static bool TryFromWav(string name, ReadOnlySpan<byte> wav, out AudioClip? clip, out string error)

@@ -63,7 +63,8 @@ public class MixerGroupTests
         group.LowPassCutoff = cutoff;
         mixer.Advance(0.1);
         var voice = mixer.CreateVoice();
-        (voice.Clip, voice.Loop, voice.Group) = (Signals.Sine(Hertz, periods: 10, amplitude: Amplitude), true, routed ? group : null);
+        (voice.Clip, voice.Loop) = (Signals.Sine(Hertz, periods: 10, amplitude: Amplitude), true);
+        voice.Group = routed ? group : null;
         voice.Play();
         // The block ends before a crest of the tone, where an instant switch would jump furthest.
         var before = Signals.Render(mixer, 4800 + 12);
