@@ -44,6 +44,7 @@ public sealed class AudioClip
     }
 
     /// <summary>Makes a clip of samples already in memory, such as a synthesised tone.</summary>
+    /// <remarks>The clip keeps the array itself, which the audio thread reads: do not change it afterwards.</remarks>
     public static AudioClip FromSamples(string name, float[] samples, int channels, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(samples);

@@ -41,11 +41,11 @@ public sealed partial class AudioMixer
     public float MasterVolume
     {
         get => masterVolume;
-        set { lock (Gate) masterVolume = MixerTimings.Clamp(value, 0f, 1f); }
+        set { lock (Gate) masterVolume = Levels.Clamp(value, 0f, 1f); }
     }
 
     /// <summary>Silences the whole output while every voice plays on; the game's mute setting drives it.</summary>
-    public bool Muted
+    public bool Mute
     {
         get => muted;
         set { lock (Gate) muted = value; }

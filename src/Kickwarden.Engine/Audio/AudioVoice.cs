@@ -42,14 +42,14 @@ public sealed class AudioVoice
     public float Volume
     {
         get => volume;
-        set { lock (mixer.Gate) volume = MixerTimings.Clamp(value, 0f, 1f); }
+        set { lock (mixer.Gate) volume = Levels.Clamp(value, 0f, 1f); }
     }
 
     /// <summary>-1 is left only, 0 both sides at full level, 1 right only.</summary>
     public float Pan
     {
         get => pan;
-        set { lock (mixer.Gate) pan = MixerTimings.Clamp(value, -1f, 1f); }
+        set { lock (mixer.Gate) pan = Levels.Clamp(value, -1f, 1f); }
     }
 
     /// <summary>Whether the clip starts over at its end, with no gap. Turning it off lets the clip play out.</summary>

@@ -33,7 +33,7 @@ public sealed class MixerGroup
     public float Volume
     {
         get => volume;
-        set { lock (Mixer.Gate) volume = MixerTimings.Clamp(value, 0f, 1f); }
+        set { lock (Mixer.Gate) volume = Levels.Clamp(value, 0f, 1f); }
     }
 
     /// <summary>
@@ -47,7 +47,7 @@ public sealed class MixerGroup
         {
             var highest = Mixer.SampleRate / 2f * MaxCutoffOfNyquist;
             lock (Mixer.Gate)
-                cutoff = value is { } hertz ? MixerTimings.Clamp(hertz, MinCutoff, highest) : null;
+                cutoff = value is { } hertz ? Levels.Clamp(hertz, MinCutoff, highest) : null;
         }
     }
 

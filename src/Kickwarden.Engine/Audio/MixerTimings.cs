@@ -10,7 +10,4 @@ internal static class MixerTimings
     public const double CrossFadeSeconds = 0.02;
 
     public static int Frames(double seconds, int sampleRate) => Math.Max(1, (int)Math.Round(seconds * sampleRate));
-
-    /// <summary>Clamps a value set from game code; NaN counts as the lower bound.</summary>
-    public static float Clamp(float value, float min, float max) => float.IsNaN(value) ? min : Math.Clamp(value, min, max);
 }

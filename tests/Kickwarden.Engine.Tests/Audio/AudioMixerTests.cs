@@ -121,7 +121,7 @@ public class AudioMixerTests
     {
         var voice = Voice(Signals.Constant(0.5f, Signals.Rate));
         voice.Play();
-        (voice.Mute, mixer.Muted) = (muteVoice, muteMixer);
+        (voice.Mute, mixer.Mute) = (muteVoice, muteMixer);
 
         Signals.Render(mixer, 480);
         var later = Signals.Render(mixer, 480);

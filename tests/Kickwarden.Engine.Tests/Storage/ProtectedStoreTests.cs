@@ -32,15 +32,16 @@ public sealed class ProtectedStoreTests : IDisposable
         Assert.Empty(folder.Log);
     }
 
-    [Fact]
-    public void A_value_that_fails_to_decrypt_reads_as_empty_and_is_logged_without_content()
+    [Theory]
+    [InlineData("sealed for another key")]
+    [InlineData("not even base64 $$")]
+    public void A_value_that_fails_to_decrypt_reads_as_empty_and_is_logged_without_content(string tampered)
     {
         var store = Open();
         store.Set("token", Token);
         store.Set("UserPhone", Phone);
         var sealedValues = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(store.FilePath))!;
-        // A value sealed for another key must not open under this one.
-        sealedValues["token"] = sealedValues["UserPhone"];
+        sealedValues["token"] = tampered == "sealed for another key" ? sealedValues["UserPhone"] : tampered;
         File.WriteAllText(store.FilePath, JsonSerializer.Serialize(sealedValues));
 
         var reopened = Open();
