@@ -1,8 +1,10 @@
+using Kickwarden.Engine.Audio;
 using Kickwarden.Engine.Input;
 using Kickwarden.Engine.Platform;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Resources;
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Storage;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 
@@ -35,6 +37,9 @@ public sealed partial class App : IDisposable
         Tweens = new TweenManager(new Random(options.Seed ^ 0x5EED));
         Resources = options.Resources;
         Settings = new SettingsAssets(Resources, Log);
+        Preferences = new Preferences(options.DataDirectory, Log.Warning, Time);
+        Secrets = new ProtectedStore(options.DataDirectory, Log.Warning, Time);
+        DeviceId = Storage.DeviceId.Load(options.DataDirectory, Log.Warning);
     }
 
     /// <summary>The app whose main thread is running now.</summary>
@@ -54,6 +59,20 @@ public sealed partial class App : IDisposable
     public Camera Camera { get; }
     public InputSystem Input { get; }
     public TweenManager Tweens { get; }
+    public AudioMixer Audio { get; } = new();
+
+    /// <summary>Set by a host whose sound device pulls from <see cref="Audio"/>; without one the app moves sounds on itself.</summary>
+    public bool AudioDeviceAttached { get; set; }
+
+    /// <summary>The player-preference store, flushed a few times a second at most and at pause and quit.</summary>
+    public Preferences Preferences { get; }
+
+    /// <summary>The platform's protected storage, for tokens and phone numbers.</summary>
+    public ProtectedStore Secrets { get; }
+
+    /// <summary>This install's own identifier, made once and kept.</summary>
+    public string DeviceId { get; }
+
     public IResourceStore Resources { get; }
     public SettingsAssets Settings { get; }
 
@@ -96,7 +115,14 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
+        LateUpdate?.Invoke();
+        if (!AudioDeviceAttached)
+            Audio.Advance(Clock.UnscaledDeltaTime);
+        Preferences.SaveIfDue(TimeSpan.FromSeconds(Clock.UnscaledTime));
     }
+
+    /// <summary>Runs at the end of each frame, after every update and tween: layout passes hang here.</summary>
+    public event Action? LateUpdate;
 
     /// <summary>Makes this app current on the calling thread, with its main-thread context, until disposed.</summary>
     public Scope Enter() => new(this);
@@ -108,7 +134,9 @@ public sealed partial class App : IDisposable
             return;
         IsPaused = paused;
         using var scope = Enter();
-        Components.Broadcast(component => component.OnPause(paused), ReportFailure);
+        Components.Broadcast(component => component.RunPause(paused), ReportFailure);
+        if (paused)
+            Preferences.Save();
     }
 
     /// <summary>Runs every quit callback once.</summary>
@@ -118,8 +146,9 @@ public sealed partial class App : IDisposable
             return;
         HasQuit = true;
         using var scope = Enter();
-        Components.Broadcast(component => component.OnQuit(), ReportFailure);
+        Components.Broadcast(component => component.RunQuit(), ReportFailure);
         Quitting?.Invoke();
+        Preferences.Save();
     }
 
     /// <summary>Raised at quit after the components' callbacks, for the app's own services to flush.</summary>
