@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Kickwarden.Engine.Tweens;
 
 public abstract partial class Tween
@@ -62,6 +60,4 @@ public abstract partial class Tween
         whenEnded ??= new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         return whenEnded.Task;
     }
-
-    public TaskAwaiter<bool> GetAwaiter() => AsTask().GetAwaiter();
 }

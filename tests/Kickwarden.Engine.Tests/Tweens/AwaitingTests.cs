@@ -18,7 +18,7 @@ public sealed class AwaitingTests
         SynchronizationContext? resumedOn = null;
         mainThread.Run(async () =>
         {
-            completed = await tween;
+            completed = await tween.AsTask();
             resumedOn = SynchronizationContext.Current;
         });
 
