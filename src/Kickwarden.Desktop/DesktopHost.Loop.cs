@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -5,12 +6,15 @@ namespace Kickwarden.Desktop;
 
 public sealed unsafe partial class DesktopHost
 {
-    private bool closing;
+    private volatile bool closing;
     private bool minimised;
 
     /// <summary>Plays frame after frame until the window closes or the game quits, then runs the quit callbacks.</summary>
     private void Play()
     {
+        // Ctrl+C in a terminal, or a system shutting down, closes the game as its window's close button would.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         var pacer = new FramePacer();
         var shown = false;
         while (!Closing)
@@ -21,7 +25,7 @@ public sealed unsafe partial class DesktopHost
                 break;
             if (minimised)
             {
-                FramePacer.Idle();
+                pacer.Idle();
                 continue;
             }
 
@@ -40,6 +44,12 @@ public sealed unsafe partial class DesktopHost
     }
 
     private bool Closing => closing || platform.QuitRequested;
+
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        closing = true;
+    }
 
     private void PumpEvents()
     {

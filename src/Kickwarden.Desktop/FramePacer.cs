@@ -3,6 +3,10 @@ using System.Diagnostics;
 namespace Kickwarden.Desktop;
 
 /// <summary>Holds the loop to the app's frame rate and measures each frame's time.</summary>
+/// <remarks>
+/// Frames are due at fixed steps from the first, not a frame length after the last one ended, so a sleep that
+/// oversleeps a little is made up by the next rather than lowering the rate, and the rate is never above the target.
+/// </remarks>
 public sealed class FramePacer
 {
     /// <summary>Used when the app asks for no particular rate.</summary>
@@ -15,6 +19,7 @@ public sealed class FramePacer
     public const double MaxFrameSeconds = 0.25;
 
     private long frameStart = Stopwatch.GetTimestamp();
+    private long nextFrame = Stopwatch.GetTimestamp();
 
     /// <summary>Starts a frame and returns the seconds since the last one began.</summary>
     public double BeginFrame()
@@ -25,16 +30,29 @@ public sealed class FramePacer
         return Math.Min(seconds, MaxFrameSeconds);
     }
 
-    /// <summary>Sleeps out what is left of the frame that began last.</summary>
+    /// <summary>Sleeps until the next frame is due.</summary>
     public void WaitForNextFrame(int targetFrameRate)
     {
-        var left = FrameLength(targetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.Zero)
-            Thread.Sleep(left);
+        var length = (long)(FrameLength(targetFrameRate).TotalSeconds * Stopwatch.Frequency);
+        var now = Stopwatch.GetTimestamp();
+        nextFrame += length;
+        // A loop that fell behind starts afresh rather than racing to catch up.
+        if (nextFrame < now - length)
+            nextFrame = now;
+        while (now < nextFrame)
+        {
+            Thread.Sleep((int)Math.Ceiling((nextFrame - now) * 1000.0 / Stopwatch.Frequency));
+            now = Stopwatch.GetTimestamp();
+        }
     }
 
     public static TimeSpan FrameLength(int targetFrameRate) =>
         TimeSpan.FromSeconds(1.0 / (targetFrameRate > 0 ? targetFrameRate : DefaultFrameRate));
 
-    public static void Idle() => Thread.Sleep(IdleInterval);
+    /// <summary>Waits a while between looks at a minimised window's events; the next frame then starts afresh.</summary>
+    public void Idle()
+    {
+        Thread.Sleep(IdleInterval);
+        nextFrame = Stopwatch.GetTimestamp();
+    }
 }
