@@ -1,0 +1,92 @@
+using Kickwarden.Engine.Text;
+using SkiaSharp;
+
+namespace Kickwarden.Engine.Tests.Text;
+
+/// <summary>Draws sample labels to artifacts/screens for a person to look at; asserts only that they drew.</summary>
+public sealed class TextScreenshots(Fonts fonts) : IClassFixture<Fonts>
+{
+    private const int SheetWidth = 1080;
+    private const float Margin = 48;
+    private const float Gap = 40;
+
+    private static readonly SKColor Night = new(0x16, 0x29, 0x5C);
+    private static readonly SKColor Gold = new(0xFF, 0xC5, 0x31);
+
+    public static TheoryData<string, Sample[]> Sheets => new()
+    {
+        { "text-mixed.png", MixedSamples() },
+        { "text-fitting.png", FittingSamples() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sheets))]
+    public void Sample_sheet_is_written(string file, Sample[] samples)
+    {
+        float height = Margin + samples.Sum(sample => sample.Height + Gap);
+        using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, (int)height))!;
+        var canvas = surface.Canvas;
+        canvas.Clear(Night);
+        using var coin = CoinPicture();
+        using var frame = new SKPaint { Color = SKColors.White.WithAlpha(60), Style = SKPaintStyle.Stroke };
+        float top = Margin;
+        foreach (var sample in samples)
+        {
+            var box = SKRect.Create(Margin, top, sample.Width, sample.Height);
+            canvas.DrawRect(box, frame);
+            var layout = fonts.Library.Layout(sample.Text, sample.Style, sample.Width, sample.Height);
+            layout.Draw(canvas, box, sample.Style, coin);
+            top += sample.Height + Gap;
+        }
+        using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(TestFiles.Screenshot(file), png.ToArray());
+        Assert.True(new FileInfo(TestFiles.Screenshot(file)).Length > 0);
+    }
+
+    private static Sample[] MixedSamples() =>
+    [
+        new("سلام 120 (۳) Kick", new TextStyle { Size = 56 }, 900, 90),
+        new("بازی را شروع کن!", Heading(80), 900, 130),
+        new("کارت‌های من (12/30) — Kickwarden", new TextStyle { Weight = FontWeight.Bold, Size = 48 }, 900, 90),
+        new("\uFFFC 1,250", Heading(64) with { Align = TextAlign.Centre }, 400, 110),
+        new("0:05", Heading(64) with { Colour = new SKColor(0xF0, 0x48, 0x3E) }, 400, 110),
+        new("Level 12: سطح دوازده", new TextStyle { Size = 48 }, 900, 80),
+        new("\u0645\uFE8E\uFEE0\uFEB3 \u0660\u0662\u0661", new TextStyle { Size = 56, Plain = true }, 900, 90),
+        new("خط اول\nLine two\nخط سوم با عدد 42", new TextStyle { Size = 40, VerticalAlign = TextVerticalAlign.Bottom },
+            900, 220),
+    ];
+
+    private static Sample[] FittingSamples() =>
+    [
+        new("نسخه جدید بازی اومده نصبش کن! برای گرفتن سکه‌های رایگان هر ۲۴ ساعت یک بار سر بزن.",
+            new TextStyle { Size = 44, Wrap = true, Align = TextAlign.Centre }, 700, 200),
+        new("محمدرضا عبدالهی‌نژاد", new TextStyle { Weight = FontWeight.Bold, Size = 60, MinSize = 30 }, 360, 90),
+        new("محمدرضا عبدالهی‌نژاد کیانی", new TextStyle
+        {
+            Weight = FontWeight.Bold, Size = 60, MinSize = 44, Overflow = TextOverflow.Ellipsis,
+        }, 360, 90),
+        new("یک متن بلند که در سه خط جا نمی‌شود و باید با سه نقطه تمام شود، چون جا ندارد و باز هم ادامه دارد.",
+            new TextStyle { Size = 40, Wrap = true, Overflow = TextOverflow.Ellipsis }, 500, 200),
+        new("A long English line that ends in an ellipsis", new TextStyle { Size = 44, Overflow = TextOverflow.Ellipsis },
+            500, 80),
+    ];
+
+    private static TextStyle Heading(float size) => new()
+    {
+        Weight = FontWeight.Black, Size = size, Colour = Gold, OutlineColour = SKColors.Black, OutlineWidth = 4,
+    };
+
+    private static SKImage CoinPicture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64))!;
+        using var paint = new SKPaint { Color = Gold, IsAntialias = true };
+        surface.Canvas.DrawCircle(32, 32, 30, paint);
+        paint.Color = new SKColor(0xC8, 0x8A, 0x10);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 5;
+        surface.Canvas.DrawCircle(32, 32, 20, paint);
+        return surface.Snapshot();
+    }
+
+    public sealed record Sample(string Text, TextStyle Style, float Width, float Height);
+}
