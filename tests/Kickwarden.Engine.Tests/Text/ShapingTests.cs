@@ -71,6 +71,22 @@ public sealed class ShapingTests(Fonts fonts) : IClassFixture<Fonts>
         Assert.Equal(0, layout.Lines[0].Bounds.Left);
     }
 
+    [Theory]
+    [InlineData(FontWeight.Regular)]
+    [InlineData(FontWeight.Bold)]
+    [InlineData(FontWeight.Black)]
+    public void Every_face_has_the_presentation_forms_and_digits_that_plain_text_uses(FontWeight weight)
+    {
+        var forms = Range(0xFE80, 0xFEF4).Concat(Range(0xFB56, 0xFB59)).Concat(Range(0xFB7A, 0xFB7D))
+            .Concat(Range(0xFB8A, 0xFB95)).Concat(Range(0xFBFC, 0xFBFF)).Concat(Range(0x0660, 0x0669));
+        var plain = Style with { Weight = weight, Plain = true };
+        var missing = forms.Where(form => fonts.Library.Layout(form, plain).Lines[0].Runs[0].Glyphs[0] == 0);
+        Assert.Empty(missing.Select(form => $"U+{(int)form[0]:X4}"));
+    }
+
+    private static IEnumerable<string> Range(int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(code => ((char)code).ToString());
+
     private ushort SingleGlyph(string text) =>
         Assert.Single(fonts.Library.Layout(text, Style with { Plain = true }).Lines[0].Runs[0].Glyphs);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kickwarden.Engine.Tests.Text;
 
-/// <summary>Draws sample labels to artifacts/screens for a person to look at; asserts only that they drew.</summary>
+/// <summary>Draws sample labels to artifacts/screens for a person to look at.</summary>
 public sealed class TextScreenshots(Fonts fonts) : IClassFixture<Fonts>
 {
     private const int SheetWidth = 1080;
@@ -28,20 +28,29 @@ public sealed class TextScreenshots(Fonts fonts) : IClassFixture<Fonts>
         var canvas = surface.Canvas;
         canvas.Clear(Night);
         using var coin = CoinPicture();
-        using var frame = new SKPaint { Color = SKColors.White.WithAlpha(60), Style = SKPaintStyle.Stroke };
+        var boxes = new List<SKRectI>();
         float top = Margin;
         foreach (var sample in samples)
         {
             var box = SKRect.Create(Margin, top, sample.Width, sample.Height);
-            canvas.DrawRect(box, frame);
-            var layout = fonts.Library.Layout(sample.Text, sample.Style, sample.Width, sample.Height);
-            layout.Draw(canvas, box, sample.Style, coin);
+            fonts.Library.Layout(sample.Text, sample.Style, sample.Width, sample.Height).Draw(canvas, box, sample.Style, coin);
+            boxes.Add(SKRectI.Round(box));
             top += sample.Height + Gap;
         }
+
+        using var sheet = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(sheet);
+        Assert.All(boxes, box => Assert.True(PaintsIn(pixels, box), $"nothing drawn in {box}"));
+        using var frame = new SKPaint { Color = SKColors.White.WithAlpha(60), Style = SKPaintStyle.Stroke };
+        foreach (var box in boxes)
+            canvas.DrawRect(box, frame);
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(TestFiles.Screenshot(file), png.ToArray());
-        Assert.True(new FileInfo(TestFiles.Screenshot(file)).Length > 0);
     }
+
+    private static bool PaintsIn(SKBitmap pixels, SKRectI box) =>
+        Enumerable.Range(box.Top, box.Height)
+            .Any(y => Enumerable.Range(box.Left, box.Width).Any(x => pixels.GetPixel(x, y) != Night));
 
     private static Sample[] MixedSamples() =>
     [
@@ -73,7 +82,11 @@ public sealed class TextScreenshots(Fonts fonts) : IClassFixture<Fonts>
 
     private static TextStyle Heading(float size) => new()
     {
-        Weight = FontWeight.Black, Size = size, Colour = Gold, OutlineColour = SKColors.Black, OutlineWidth = 4,
+        Weight = FontWeight.Black,
+        Size = size,
+        Colour = Gold,
+        OutlineColour = SKColors.Black,
+        OutlineWidth = 4,
     };
 
     private static SKImage CoinPicture()

@@ -2,7 +2,7 @@ namespace Kickwarden.Engine.Text.Layout;
 
 internal sealed partial class LayoutBuilder
 {
-    /// <summary>Drops the lines below the box and, for an ellipsis style, cuts lines short. True when text was lost.</summary>
+    /// <summary>Drops lines below the box; an ellipsis style also cuts wide lines short. True when text is lost.</summary>
     private bool ApplyOverflow(List<LineSpan> lines, float size)
     {
         bool truncated = false;
@@ -14,18 +14,15 @@ internal sealed partial class LayoutBuilder
             if (style.Overflow == TextOverflow.Ellipsis)
                 lines[^1] = lines[^1] with { Ellipsis = true };
         }
-        if (style.Overflow != TextOverflow.Ellipsis)
-            return truncated;
-
-        float maxWidth = width / Scale(size) + Tolerance;
+        float maxWidth = (width + Tolerance) / Scale(size);
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
-            if (line.Ellipsis || paragraphs[line.Paragraph].Width(line.Start, line.End) > maxWidth)
-            {
+            if (!line.Ellipsis && paragraphs[line.Paragraph].Width(line.Start, line.End) <= maxWidth)
+                continue;
+            truncated = true;
+            if (style.Overflow == TextOverflow.Ellipsis)
                 lines[i] = CutShort(line, maxWidth);
-                truncated = true;
-            }
         }
         return truncated;
     }
@@ -40,6 +37,7 @@ internal sealed partial class LayoutBuilder
     }
 
     // The longest logical beginning of the line that leaves room for the ellipsis, cut at a cluster.
+    // A letter cut from its neighbour changes its form and width, so the estimate is checked by shaping.
     private LineSpan CutShort(LineSpan line, float maxWidth)
     {
         var paragraph = paragraphs[line.Paragraph];
@@ -48,8 +46,11 @@ internal sealed partial class LayoutBuilder
             if (!paragraph.IsClusterStart(end))
                 continue;
             int visibleEnd = LineBreaker.TrimEnd(paragraph.Text, line.Start, end);
-            if (paragraph.Width(line.Start, visibleEnd) + ellipsisWidth <= maxWidth)
-                return line with { End = visibleEnd, Ellipsis = true };
+            if (paragraph.Width(line.Start, visibleEnd) + ellipsisWidth > maxWidth)
+                continue;
+            var cut = line with { End = visibleEnd, Ellipsis = true };
+            if (ShapeLine(cut).Width <= maxWidth)
+                return cut;
         }
         return line with { End = line.Start, Ellipsis = true };
     }

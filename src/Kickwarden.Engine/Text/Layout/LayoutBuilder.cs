@@ -74,7 +74,7 @@ internal sealed partial class LayoutBuilder
     private bool Fits(float size)
     {
         var lines = BreakLines(size);
-        float maxWidth = width / Scale(size) + Tolerance;
+        float maxWidth = (width + Tolerance) / Scale(size);
         return BlockHeight(lines.Count, size) <= height + Tolerance
             && lines.TrueForAll(line => !line.BrokeWord && paragraphs[line.Paragraph].Width(line.Start, line.End) <= maxWidth);
     }
@@ -85,7 +85,7 @@ internal sealed partial class LayoutBuilder
         for (int i = 0; i < paragraphs.Count; i++)
         {
             if (style.Wrap)
-                LineBreaker.Break(paragraphs[i], i, width / Scale(size), lines);
+                LineBreaker.Break(paragraphs[i], i, (width + Tolerance) / Scale(size), lines);
             else
                 lines.Add(new LineSpan(i, 0, paragraphs[i].Text.Length));
         }
