@@ -17,6 +17,7 @@ public sealed class TextScreenshots(Fonts fonts) : IClassFixture<Fonts>
     {
         { "text-mixed.png", MixedSamples() },
         { "text-fitting.png", FittingSamples() },
+        { "text-game.png", GameSamples() },
     };
 
     [Theory]
@@ -78,6 +79,16 @@ public sealed class TextScreenshots(Fonts fonts) : IClassFixture<Fonts>
             new TextStyle { Size = 40, Wrap = true, Overflow = TextOverflow.Ellipsis }, 500, 200),
         new("A long English line that ends in an ellipsis", new TextStyle { Size = 44, Overflow = TextOverflow.Ellipsis },
             500, 80),
+    ];
+
+    private static Sample[] GameSamples() =>
+    [
+        new("ارتباط سرور امکان پذیر نیست", new TextStyle { Size = 44, Align = TextAlign.Centre }, 900, 80),
+        new("-ماسپایکabcd", new TextStyle { Size = 44 }, 900, 80),
+        new("نسخه جدید بازی اومده نصبش کن!", Heading(56), 900, 100),
+        new("رایگان", Heading(56) with { Align = TextAlign.Centre }, 300, 100),
+        new("سطح 3 • 1250/2000 امتیاز", new TextStyle { Weight = FontWeight.Bold, Size = 40 }, 900, 80),
+        new("ورود هزینه: \uFFFC 15", new TextStyle { Weight = FontWeight.Bold, Size = 44 }, 900, 90),
     ];
 
     private static TextStyle Heading(float size) => new()

@@ -68,7 +68,7 @@ internal sealed partial class BidiResolver
     private void SetBracket(int index, BidiClass direction)
     {
         types[index] = direction;
-        for (int k = index + 1; k < types.Length && original[positions[k]] == BidiClass.NSM; k++)
+        for (int k = index + 1; k < types.Length && classes[positions[k]] == BidiClass.NSM; k++)
             types[k] = direction;
     }
 }

@@ -10,19 +10,20 @@ namespace Kickwarden.Engine.Text.Bidi;
 internal sealed partial class BidiResolver
 {
     private readonly string text;
-    private readonly BidiClass[] original;
+    // Each unit's class as the character has it; the rules never change these.
+    private readonly BidiClass[] classes;
     private readonly int paragraphLevel;
     // Positions that survive rule X9 (boundary neutrals removed), and their types as the rules change them.
     private readonly int[] positions;
     private readonly BidiClass[] types;
 
-    private BidiResolver(string text, BidiClass[] original, int paragraphLevel)
+    private BidiResolver(string text, BidiClass[] classes, int paragraphLevel)
     {
         this.text = text;
-        this.original = original;
+        this.classes = classes;
         this.paragraphLevel = paragraphLevel;
-        positions = Enumerable.Range(0, text.Length).Where(i => original[i] != BidiClass.BN).ToArray();
-        types = positions.Select(i => original[i]).ToArray();
+        positions = Enumerable.Range(0, text.Length).Where(i => classes[i] != BidiClass.BN).ToArray();
+        types = positions.Select(i => classes[i]).ToArray();
     }
 
     private BidiClass EmbeddingDirection => paragraphLevel % 2 == 0 ? BidiClass.L : BidiClass.R;
@@ -80,7 +81,7 @@ internal sealed partial class BidiResolver
             levels[positions[k]] = (byte)(paragraphLevel + LevelRise(types[k]));
         for (int i = 1; i < levels.Length; i++)
         {
-            if (original[i] == BidiClass.BN)
+            if (classes[i] == BidiClass.BN)
                 levels[i] = levels[i - 1];
         }
         return levels;
