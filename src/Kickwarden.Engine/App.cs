@@ -5,6 +5,7 @@ using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Resources;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Storage;
+using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 
@@ -72,6 +73,9 @@ public sealed partial class App : IDisposable
 
     /// <summary>This install's own identifier, made once and kept.</summary>
     public string DeviceId { get; }
+
+    /// <summary>The fonts labels are set in, and their cached layouts.</summary>
+    public FontLibrary Fonts { get; } = new();
 
     public IResourceStore Resources { get; }
     public SettingsAssets Settings { get; }
@@ -160,6 +164,7 @@ public sealed partial class App : IDisposable
         using var scope = Enter();
         foreach (var root in Scenes.Roots.ToArray())
             root.Destroy();
+        Fonts.Dispose();
     }
 
     internal void ReportFailure(Exception error) => Log.Error($"{error.GetType().Name}: {error.Message}", error);

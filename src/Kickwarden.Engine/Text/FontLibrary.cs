@@ -24,6 +24,8 @@ public sealed class FontLibrary : IDisposable
         fonts[weight] = new LoadedFont(fontFile);
     }
 
+    public bool Has(FontWeight weight) => fonts.ContainsKey(weight);
+
     /// <summary>
     /// Sets <paramref name="text"/> in a box of the given size; an infinite width or height leaves that
     /// side unbounded, for measuring. The same arguments give the same layout object back.
