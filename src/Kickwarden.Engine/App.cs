@@ -5,6 +5,7 @@ using Kickwarden.Engine.Resources;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
+using Kickwarden.Engine.Ui;
 
 namespace Kickwarden.Engine;
 
@@ -54,6 +55,7 @@ public sealed partial class App : IDisposable
     public Camera Camera { get; }
     public InputSystem Input { get; }
     public TweenManager Tweens { get; }
+    public UiSystem Ui { get; } = new();
     public IResourceStore Resources { get; }
     public SettingsAssets Settings { get; }
 
@@ -84,7 +86,7 @@ public sealed partial class App : IDisposable
     /// <summary>Queues work for the main thread, from any thread.</summary>
     public void Post(Action action) => MainThread.Post(_ => action(), null);
 
-    /// <summary>Runs one frame: input, components, timers, awaited work and tweens.</summary>
+    /// <summary>Runs one frame: input, components, timers, awaited work, tweens and layout.</summary>
     public void Tick(double unscaledSeconds)
     {
         using var scope = Enter();
@@ -96,6 +98,7 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
+        Ui.LateUpdate(ReportFailure);
     }
 
     /// <summary>Makes this app current on the calling thread, with its main-thread context, until disposed.</summary>
