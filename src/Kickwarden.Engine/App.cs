@@ -8,6 +8,7 @@ using Kickwarden.Engine.Storage;
 using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
+using Kickwarden.Engine.Ui;
 
 namespace Kickwarden.Engine;
 
@@ -77,6 +78,9 @@ public sealed partial class App : IDisposable
     /// <summary>The fonts labels are set in, and their cached layouts.</summary>
     public FontLibrary Fonts { get; } = new();
 
+    /// <summary>The widgets' share: the layout pass and the click hook.</summary>
+    public UiSystem Ui { get; } = new();
+
     public IResourceStore Resources { get; }
     public SettingsAssets Settings { get; }
 
@@ -107,7 +111,7 @@ public sealed partial class App : IDisposable
     /// <summary>Queues work for the main thread, from any thread.</summary>
     public void Post(Action action) => MainThread.Post(_ => action(), null);
 
-    /// <summary>Runs one frame: input, components, timers, awaited work and tweens.</summary>
+    /// <summary>Runs one frame: input, components, timers, awaited work, tweens and layout.</summary>
     public void Tick(double unscaledSeconds)
     {
         using var scope = Enter();
@@ -119,14 +123,11 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
-        LateUpdate?.Invoke();
+        Ui.LateUpdate(ReportFailure);
         if (!AudioDeviceAttached)
             Audio.Advance(Clock.UnscaledDeltaTime);
         Preferences.SaveIfDue(TimeSpan.FromSeconds(Clock.UnscaledTime));
     }
-
-    /// <summary>Runs at the end of each frame, after every update and tween: layout passes hang here.</summary>
-    public event Action? LateUpdate;
 
     /// <summary>Makes this app current on the calling thread, with its main-thread context, until disposed.</summary>
     public Scope Enter() => new(this);

@@ -1,6 +1,7 @@
 using Kickwarden.Engine.Audio;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Text;
+using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
@@ -32,7 +33,7 @@ public static partial class ShowcaseScene
             .With(Text("Hint", "این پنل با کلید بالا محو می‌شود", 32, FontWeight.Regular, 400, 100, 0, 0, SKColors.White));
         var check = Sized("Check", 60, 60).With(new Image { Color = Gold });
         var toggle = new Toggle { Checkmark = check, IsOn = true };
-        toggle.OnValueChanged += on => Tweens.NodeTweens.FadeTo(panel.GetComponent<FadeGroup>()!, on ? 1 : 0.15f, 0.3f);
+        toggle.OnValueChanged += on => panel.GetComponent<FadeGroup>()!.FadeTo(on ? 1 : 0.15f, 0.3f);
         column.Add(Sized("Sound", 420, 90, 0, 70).With(new Image { Color = NightLight }).With(toggle)
             .With(Sized("Box", 70, 70, 160, 0).With(new Image { Color = Night }).With(check))
             .With(Text("Label", "نمایش پنل", 36, FontWeight.Bold, 300, 80, -50, 0, SKColors.White)));
