@@ -1,0 +1,27 @@
+using Kickwarden.Server.Accounts;
+using Kickwarden.Server.Storage;
+
+namespace Kickwarden.Server.Api;
+
+/// <summary>Finds the profile behind a request's "token" header, or behind "profileID" for the few reads that use it.</summary>
+internal static class Caller
+{
+    public const string TokenHeader = "token";
+    public const string ProfileIdHeader = "profileID";
+
+    public static string TokenOf(HttpRequest request) =>
+        request.Headers[TokenHeader].ToString() is { Length: > 0 } token ? token : throw Refusal.Unauthorized();
+
+    public static int ByToken(HttpRequest request, Database database)
+    {
+        var token = TokenOf(request);
+        return database.Read(session => Tokens.ProfileOf(session, token)) ?? throw Refusal.Unauthorized();
+    }
+
+    public static int ByProfileId(HttpRequest request, Database database)
+    {
+        if (!int.TryParse(request.Headers[ProfileIdHeader].ToString(), out var id) || id <= 0)
+            throw Refusal.Unauthorized();
+        return database.Read(session => Profiles.Find(session, id)) is null ? throw Refusal.Unauthorized() : id;
+    }
+}

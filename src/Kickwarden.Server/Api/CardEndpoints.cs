@@ -1,0 +1,44 @@
+using Kickwarden.Server.Accounts;
+using Kickwarden.Server.Catalogue;
+using Kickwarden.Server.Storage;
+using Kickwarden.Server.Store;
+
+namespace Kickwarden.Server.Api;
+
+/// <summary>The owned and shop card lists, card purchases and the onboarding gift.</summary>
+internal static class CardEndpoints
+{
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/KickwardeGameCardProfile/List/{pageSize}",
+            (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
+            {
+                var profileId = Caller.ByProfileId(request, database);
+                var owned = database.Read(session => Profiles.OwnedCards(session, profileId));
+                var cards = owned.Select(catalogue.FindCard).OfType<CatalogueCard>();
+                return Replies.Json(PageSize.Take(cards, pageSize).Select(card => records.Card(request, card)).ToList());
+            });
+
+        routes.MapGet("/KickwardeGameCard/List/{pageSize}",
+            (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
+            {
+                var profileId = Caller.ByProfileId(request, database);
+                var owned = database.Read(session => Profiles.OwnedCards(session, profileId)).ToHashSet();
+                var cards = catalogue.Cards.Where(card => !owned.Contains(card.Id));
+                return Replies.Json(PageSize.Take(cards, pageSize).Select(card => records.Card(request, card)).ToList());
+            });
+
+        routes.MapPost("/KickwardeGameCard/BuyCard/{id:int}", (HttpRequest request, int id, Database database, CardShop shop) =>
+        {
+            shop.Buy(Caller.ByToken(request, database), id);
+            return Replies.Done();
+        });
+
+        routes.MapPost("/KickwardeGameCard/BuyCard/OnBoarding/{id:int}",
+            (HttpRequest request, int id, Database database, CardShop shop) =>
+            {
+                shop.GiveOnboardingGift(Caller.ByToken(request, database), id);
+                return Replies.Done();
+            });
+    }
+}

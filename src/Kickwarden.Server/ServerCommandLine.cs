@@ -1,0 +1,54 @@
+namespace Kickwarden.Server;
+
+/// <summary>The options of the stand-alone server, read from its command line.</summary>
+internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowHelp)
+{
+    public const string DefaultUrls = "http://127.0.0.1:5080";
+
+    public const string Usage = """
+        Kickwarden game server
+
+        Usage: Kickwarden.Server [--urls URLS] [--data-dir DIR]
+
+          --urls URLS      addresses to listen on, separated by semicolons (default http://127.0.0.1:5080)
+          --data-dir DIR   folder for the database, the printed card codes and the text-message outbox
+                           (default: Kickwarden/server in the user's application-data folder)
+          --help           show this text
+        """;
+
+    public static string DefaultDataDir =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Kickwarden", "server");
+
+    /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a message for the user when they are wrong.</summary>
+    public static ServerCommandLine Parse(IReadOnlyList<string> args)
+    {
+        var urls = DefaultUrls;
+        string? dataDir = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = args[i].Split('=', 2) is [var key, var value] ? (key, value) : (args[i], null);
+            string Value() => inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new ArgumentException($"{name} needs a value"));
+            switch (name)
+            {
+                case "--help" or "-h" or "-?":
+                    return new ServerCommandLine(urls, dataDir ?? "", ShowHelp: true);
+                case "--urls":
+                    urls = Value();
+                    break;
+                case "--data-dir":
+                    dataDir = Value();
+                    break;
+                default:
+                    throw new ArgumentException($"unknown option {args[i]}");
+            }
+        }
+        if (string.IsNullOrWhiteSpace(urls))
+            throw new ArgumentException("--urls needs at least one address");
+        dataDir ??= DefaultDataDir;
+        if (string.IsNullOrWhiteSpace(dataDir) || !Path.IsPathFullyQualified(Path.GetFullPath(dataDir)))
+            throw new ArgumentException("no data folder: give one with --data-dir");
+        return new ServerCommandLine(urls, Path.GetFullPath(dataDir), ShowHelp: false);
+    }
+}
