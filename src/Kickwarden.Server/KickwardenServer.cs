@@ -74,7 +74,7 @@ public sealed class KickwardenServer : IAsyncDisposable
         IServiceCollection services, ServerOptions options, GameCatalogue catalogue, Database database, PrintedCardCodes codes)
     {
         services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        services.AddSingleton(options.TimeProvider);
+        services.AddSingleton(new GameClock(options.TimeProvider));
         services.AddSingleton(catalogue);
         services.AddSingleton(database);
         services.AddSingleton(codes);
@@ -86,8 +86,8 @@ public sealed class KickwardenServer : IAsyncDisposable
         services.AddSingleton<Wallet>();
         services.AddSingleton<GiftCodeDesk>();
         services.AddSingleton<PhoneLogin>();
-        services.AddSingleton(provider => new TextMessageOutbox(options.DataDir, options.TimeProvider, options.OnTextMessage,
-            provider.GetRequiredService<ILogger<TextMessageOutbox>>()));
+        services.AddSingleton(provider => new TextMessageOutbox(options.DataDir, provider.GetRequiredService<GameClock>(),
+            options.OnTextMessage, provider.GetRequiredService<ILogger<TextMessageOutbox>>()));
         services.AddSingleton(new MatchmakingSettings(options.MatchmakingTimeout));
         services.AddSingleton<RoomRegistry>();
         services.AddSingleton<Matchmaker>();

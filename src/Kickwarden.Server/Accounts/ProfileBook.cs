@@ -5,7 +5,7 @@ using Kickwarden.Server.Storage;
 namespace Kickwarden.Server.Accounts;
 
 /// <summary>Creates guest profiles and stores the totals the game posts after a match or a change of name.</summary>
-internal sealed class ProfileBook(Database database, TimeProvider time)
+internal sealed class ProfileBook(Database database, GameClock clock)
 {
     private const int MaxTextLength = 200;
 
@@ -13,7 +13,7 @@ internal sealed class ProfileBook(Database database, TimeProvider time)
     {
         CheckNumbers(body);
         var token = Tokens.New();
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         var profile = database.Write(session =>
         {
             session.Execute("""

@@ -5,12 +5,12 @@ using Kickwarden.Server.Storage;
 namespace Kickwarden.Server.Gifts;
 
 /// <summary>Redeems printed card codes: each grants its card once, to a player logged in with a phone number.</summary>
-internal sealed class GiftCodeDesk(Database database, PrintedCardCodes codes, TimeProvider time)
+internal sealed class GiftCodeDesk(Database database, PrintedCardCodes codes, GameClock clock)
 {
     /// <summary>The code and whether it had been redeemed before this request.</summary>
     public (PrintedCode Code, bool UsedBefore) Redeem(int profileId, string typed)
     {
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         return database.Write(session =>
         {
             if (!Profiles.Get(session, profileId).IsLoggedIn)

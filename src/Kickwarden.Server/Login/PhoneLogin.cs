@@ -11,7 +11,7 @@ namespace Kickwarden.Server.Login;
 /// The two-step phone login. A new number joins the calling guest, who keeps everything; a number that already
 /// has an account hands over a fresh token for that account.
 /// </summary>
-internal sealed partial class PhoneLogin(Database database, TextMessageOutbox outbox, TimeProvider time)
+internal sealed partial class PhoneLogin(Database database, TextMessageOutbox outbox, GameClock clock)
 {
     public static readonly TimeSpan CodeLifetime = TimeSpan.FromSeconds(120);
     public const int CodeTries = 5;
@@ -23,7 +23,7 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
         var mobile = PhoneNumber(typedNumber) ?? throw Refusal.BadRequest("not a mobile number");
         var code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
         var attempt = Tokens.New();
-        var expires = (time.GetUtcNow() + CodeLifetime).ToUnixTimeMilliseconds();
+        var expires = (clock.Now + CodeLifetime).ToUnixTimeMilliseconds();
         database.Write(session =>
         {
             // A new code replaces any earlier one of this player.
@@ -45,7 +45,7 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
         var code = typedCode is null ? "" : PersianDigits.ToAscii(typedCode.Trim());
         if (string.IsNullOrEmpty(attempt) || mobile is null)
             return null;
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         return database.Write(session =>
         {
             var tokenHash = Tokens.Hash(attempt);

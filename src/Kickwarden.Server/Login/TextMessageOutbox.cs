@@ -6,7 +6,7 @@ namespace Kickwarden.Server.Login;
 /// Stands in for an SMS carrier: a login code goes to a file in the data folder and to a callback by which the
 /// desktop shows it as a phone shows a text message. Neither carries the number.
 /// </summary>
-internal sealed class TextMessageOutbox(string dataDir, TimeProvider time, Action<string>? onTextMessage, ILogger<TextMessageOutbox> logger)
+internal sealed class TextMessageOutbox(string dataDir, GameClock clock, Action<string>? onTextMessage, ILogger<TextMessageOutbox> logger)
 {
     public const string FileName = "sms-outbox.txt";
 
@@ -14,7 +14,7 @@ internal sealed class TextMessageOutbox(string dataDir, TimeProvider time, Actio
 
     public void Send(string message)
     {
-        OwnerOnlyFiles.AppendLine(Path.Combine(dataDir, FileName), $"{time.GetUtcNow():yyyy-MM-dd HH:mm:ss}Z\t{message}");
+        OwnerOnlyFiles.AppendLine(Path.Combine(dataDir, FileName), $"{clock.Now:yyyy-MM-dd HH:mm:ss}Z\t{message}");
         try
         {
             onTextMessage?.Invoke(message);

@@ -13,7 +13,7 @@ internal sealed class Matchmaker(
     IHubContext<MatchMakingHub> hub,
     RoomRegistry rooms,
     Database database,
-    TimeProvider time,
+    GameClock clock,
     MatchmakingSettings settings,
     ILogger<Matchmaker> logger)
 {
@@ -24,7 +24,7 @@ internal sealed class Matchmaker(
     {
         if (body.ProfileID <= 0 || database.Read(session => Profiles.Find(session, body.ProfileID)) is null)
             throw new HubException("unknown profile");
-        var ticket = new SearchTicket(connectionId, body, time.GetUtcNow());
+        var ticket = new SearchTicket(connectionId, body, clock.Now);
         SearchTicket? partner;
         lock (gate)
         {
@@ -32,7 +32,7 @@ internal sealed class Matchmaker(
             partner = waiting.FirstOrDefault(other => other.Body.GameID == body.GameID && other.Body.ProfileID != body.ProfileID);
             if (partner is null)
             {
-                ticket.TimeOut = time.CreateTimer(_ => SearchEnded(ticket), null, SearchTime(body), Timeout.InfiniteTimeSpan);
+                ticket.TimeOut = clock.StartTimer(_ => SearchEnded(ticket), SearchTime(body));
                 waiting.Add(ticket);
                 return;
             }

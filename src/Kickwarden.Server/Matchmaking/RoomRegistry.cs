@@ -8,7 +8,7 @@ namespace Kickwarden.Server.Matchmaking;
 /// The open rooms. Only a room's members may join it or send to it; a member's connection may change when it comes
 /// back, and only the member's current connection counts.
 /// </summary>
-internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, TimeProvider time)
+internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock clock)
 {
     private const int NameBytes = 16;
 
@@ -21,7 +21,7 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, TimeProvider
     public Room Open(IReadOnlyList<RoomMember> members, TimeSpan idleLimit)
     {
         var room = new Room(NewName(), members, idleLimit);
-        room.IdleTimer = time.CreateTimer(_ => Free(room), null, idleLimit, Timeout.InfiniteTimeSpan);
+        room.IdleTimer = clock.StartTimer(_ => Free(room), idleLimit);
         rooms[room.Name] = room;
         return room;
     }
@@ -57,7 +57,7 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, TimeProvider
         {
             var sender = room.MemberOnConnection(connectionId) ?? throw new HubException("not a member of this room");
             room.Touch();
-            var message = HubJson.Write(room.Record(sender, text ?? "", time.GetUtcNow()));
+            var message = HubJson.Write(room.Record(sender, text ?? "", clock.Now));
             foreach (var other in room.PresentOthers(sender))
                 await hub.Clients.Client(other.ConnectionId!).SendAsync(ClientCalls.ReceiveRoomMessage, sender.ProfileId, message);
         }

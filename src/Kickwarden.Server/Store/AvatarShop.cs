@@ -6,14 +6,14 @@ using Kickwarden.Server.Storage;
 namespace Kickwarden.Server.Store;
 
 /// <summary>Avatars bought with coins, and the one the player wears.</summary>
-internal sealed class AvatarShop(Database database, GameCatalogue catalogue, TimeProvider time)
+internal sealed class AvatarShop(Database database, GameCatalogue catalogue, GameClock clock)
 {
     public void Buy(int profileId, int avatarId)
     {
         var avatar = catalogue.FindAvatar(avatarId) ?? throw Refusal.NotFound("no such avatar");
         if (!avatar.OnSale)
             throw Refusal.Conflict("avatar not on sale");
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         database.Write(session =>
         {
             if (Profiles.OwnsAvatar(session, profileId, avatarId))

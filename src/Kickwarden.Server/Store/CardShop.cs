@@ -6,7 +6,7 @@ using Kickwarden.Server.Storage;
 namespace Kickwarden.Server.Store;
 
 /// <summary>The cards a player gets: the starters, the onboarding gift, and those bought with coins.</summary>
-internal sealed class CardShop(Database database, GameCatalogue catalogue, TimeProvider time)
+internal sealed class CardShop(Database database, GameCatalogue catalogue, GameClock clock)
 {
     /// <summary>A guest may buy until owning this many cards; from then on only with a phone login.</summary>
     public const int GuestCardLimit = 3;
@@ -14,7 +14,7 @@ internal sealed class CardShop(Database database, GameCatalogue catalogue, TimeP
     /// <summary>Gives the starter cards and the default avatar, once; false when the game was set up before.</summary>
     public bool InitGame(int profileId)
     {
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         return database.Write(session =>
         {
             if (Profiles.Get(session, profileId).GameInitialised != 0)
@@ -32,7 +32,7 @@ internal sealed class CardShop(Database database, GameCatalogue catalogue, TimeP
     public void Buy(int profileId, int cardId)
     {
         var card = catalogue.FindCard(cardId) ?? throw Refusal.NotFound("no such card");
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         database.Write(session =>
         {
             if (Profiles.OwnsCard(session, profileId, cardId))
@@ -49,7 +49,7 @@ internal sealed class CardShop(Database database, GameCatalogue catalogue, TimeP
     {
         if (cardId != catalogue.OnboardingGiftCard)
             throw Refusal.NotFound("not the onboarding gift");
-        var now = time.GetUtcNow().ToUnixTimeMilliseconds();
+        var now = clock.NowMilliseconds;
         database.Write(session =>
         {
             if (Profiles.Get(session, profileId).OnboardingGiftGiven != 0)

@@ -7,7 +7,7 @@ using Kickwarden.Server.Storage;
 namespace Kickwarden.Server.Store;
 
 /// <summary>Coins in and out, and the free package that can be claimed once a day.</summary>
-internal sealed class Wallet(Database database, GameCatalogue catalogue, TimeProvider time)
+internal sealed class Wallet(Database database, GameCatalogue catalogue, GameClock clock)
 {
     public static readonly TimeSpan FreePackageInterval = TimeSpan.FromHours(24);
 
@@ -37,7 +37,7 @@ internal sealed class Wallet(Database database, GameCatalogue catalogue, TimePro
         var claimedAt = database.Read(session => Profiles.Get(session, profileId)).FreePackageClaimedAt;
         if (claimedAt is null)
             return (true, (int)FreePackageInterval.TotalSeconds);
-        var since = time.GetUtcNow() - DateTimeOffset.FromUnixTimeMilliseconds(claimedAt.Value);
+        var since = clock.Now - DateTimeOffset.FromUnixTimeMilliseconds(claimedAt.Value);
         var seconds = (int)Math.Clamp(Math.Floor(since.TotalSeconds), 0, int.MaxValue);
         return (since >= FreePackageInterval, seconds);
     }
@@ -48,7 +48,7 @@ internal sealed class Wallet(Database database, GameCatalogue catalogue, TimePro
         var package = catalogue.FindCoinPackage(packageId) ?? throw Refusal.NotFound("no such coin package");
         if (!package.IsFree)
             throw Refusal.BadRequest("not a free package");
-        var now = time.GetUtcNow();
+        var now = clock.Now;
         return database.Write(session =>
         {
             var claimedAt = Profiles.Get(session, profileId).FreePackageClaimedAt;
