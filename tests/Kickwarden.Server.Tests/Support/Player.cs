@@ -11,6 +11,25 @@ public sealed class Player(HttpClient http, int id, string token)
     public int Id { get; } = id;
     public string Token { get; set; } = token;
 
+    public static async Task<Player> NewGuestAsync(HttpClient http, int coins, bool initGame)
+    {
+        var body = new Dictionary<string, object?>
+        {
+            ["tblProfile_ProfileToken"] = "", ["tblProfile_ProfileName"] = "ماسپایک-3f2a", ["tblProfile_Email"] = "3f2a@guest",
+            ["tblProfile_Mobile"] = "09000000000", ["tblProfile_DefaultAvatar"] = "", ["tblProfile_DeviceID"] = "3f2a9c",
+            ["tblProfile_Coin"] = coins, ["tblProfile_Cup"] = 0, ["tblProfile_Win"] = 0, ["tblProfile_Lose"] = 0,
+            ["tblProfile_Level"] = 1, ["tblProfile_XP"] = 0, ["tblProfile_AppID"] = 11,
+        };
+        using var reply = await http.PostAsJsonAsync("Profile/Insert", body);
+        reply.EnsureSuccessStatusCode();
+        var profile = await reply.Content.ReadFromJsonAsync<JsonElement>();
+        var player = new Player(http, profile.GetProperty("tblProfile_ID").GetInt32(),
+            profile.GetProperty("tblProfile_ProfileToken").GetString()!);
+        if (initGame)
+            await player.TextAsync(player.GetAsync("KickwardeGameCardProfile/InitGame", byProfileId: true));
+        return player;
+    }
+
     public Task<HttpResponseMessage> GetAsync(string path, bool byProfileId = false)
     {
         var request = new HttpRequestMessage(HttpMethod.Get, path);

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net.Http.Json;
-using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kickwarden.Server.Tests.Support;
@@ -39,24 +37,7 @@ public sealed class TestServer : IAsyncLifetime
     }
 
     /// <summary>A new guest, made as the game makes one on its first start, with its starter cards unless asked not to.</summary>
-    public async Task<Player> NewGuestAsync(int coins = 55, bool initGame = true)
-    {
-        var body = new Dictionary<string, object?>
-        {
-            ["tblProfile_ProfileToken"] = "", ["tblProfile_ProfileName"] = "ماسپایک-3f2a", ["tblProfile_Email"] = "3f2a@guest",
-            ["tblProfile_Mobile"] = "09000000000", ["tblProfile_DefaultAvatar"] = "", ["tblProfile_DeviceID"] = "3f2a9c",
-            ["tblProfile_Coin"] = coins, ["tblProfile_Cup"] = 0, ["tblProfile_Win"] = 0, ["tblProfile_Lose"] = 0,
-            ["tblProfile_Level"] = 1, ["tblProfile_XP"] = 0, ["tblProfile_AppID"] = 11,
-        };
-        using var reply = await Http.PostAsJsonAsync("Profile/Insert", body);
-        reply.EnsureSuccessStatusCode();
-        var profile = await reply.Content.ReadFromJsonAsync<JsonElement>();
-        var player = new Player(Http, profile.GetProperty("tblProfile_ID").GetInt32(),
-            profile.GetProperty("tblProfile_ProfileToken").GetString()!);
-        if (initGame)
-            (await player.GetAsync("KickwardeGameCardProfile/InitGame", byProfileId: true)).EnsureSuccessStatusCode();
-        return player;
-    }
+    public Task<Player> NewGuestAsync(int coins = 55, bool initGame = true) => Player.NewGuestAsync(Http, coins, initGame);
 
     /// <summary>Logs the player in with the number, reading the code from the text message; gives the new token.</summary>
     public async Task<string> LogInAsync(Player player, string number)
