@@ -62,6 +62,9 @@ public sealed class KickwardenServer : IAsyncDisposable
         return new KickwardenServer(app, new Uri(address.TrimEnd('/') + "/"));
     }
 
+    /// <summary>A service of the running server, for tests that wait on its inner state.</summary>
+    internal T Service<T>() where T : notnull => app.Services.GetRequiredService<T>();
+
     public Task StopAsync(CancellationToken cancellationToken = default) => app.StopAsync(cancellationToken);
 
     public async ValueTask DisposeAsync()

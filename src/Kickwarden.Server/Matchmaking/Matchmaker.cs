@@ -20,6 +20,15 @@ internal sealed class Matchmaker(
     private readonly Lock gate = new();
     private readonly List<SearchTicket> waiting = [];
 
+    public int WaitingCount
+    {
+        get
+        {
+            lock (gate)
+                return waiting.Count;
+        }
+    }
+
     public async Task JoinAsync(string connectionId, JoinMatchmakingBody body)
     {
         if (body.ProfileID <= 0 || database.Read(session => Profiles.Find(session, body.ProfileID)) is null)

@@ -14,7 +14,10 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock cl
 
     private readonly ConcurrentDictionary<string, Room> rooms = new(StringComparer.Ordinal);
 
-    public int Count => rooms.Count;
+    private int closedConnections;
+
+    /// <summary>How many closed connections the rooms have taken note of.</summary>
+    public int ClosedConnections => Volatile.Read(ref closedConnections);
 
     public static string NewName() => "room-" + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(NameBytes));
 
@@ -105,6 +108,7 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock cl
                 room.Gate.Release();
             }
         }
+        Interlocked.Increment(ref closedConnections);
     }
 
     private async Task MarkAwayAsync(Room room, RoomMember member)
