@@ -22,14 +22,11 @@ if (commandLine.ShowHelp)
 KickwardenServer server;
 try
 {
+    if (commandLine.CheckPictures)
+        return CheckPictures();
     server = await KickwardenServer.StartAsync(new ServerOptions { DataDir = commandLine.DataDir, Urls = commandLine.Urls });
 }
-catch (CatalogueException error)
-{
-    Console.Error.WriteLine($"Kickwarden.Server cannot start: {error.Message}");
-    return 1;
-}
-catch (IOException error)
+catch (Exception error) when (error is CatalogueException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine($"Kickwarden.Server cannot start: {error.Message}");
     return 1;
@@ -49,3 +46,14 @@ await using (server)
     await stopped.Task;
 }
 return 0;
+
+static int CheckPictures()
+{
+    var content = Path.Combine(AppContext.BaseDirectory, "Content");
+    var catalogue = CatalogueLoader.LoadFile(Path.Combine(content, CatalogueLoader.FileName));
+    var missing = PictureCheck.Missing(catalogue, Path.Combine(content, "images"));
+    foreach (var path in missing)
+        Console.WriteLine($"missing: {path}");
+    Console.WriteLine($"{catalogue.PicturePaths().Count() - missing.Count} pictures present, {missing.Count} missing.");
+    return missing.Count == 0 ? 0 : 1;
+}

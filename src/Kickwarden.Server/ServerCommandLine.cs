@@ -1,7 +1,7 @@
 namespace Kickwarden.Server;
 
 /// <summary>The options of the stand-alone server, read from its command line.</summary>
-internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowHelp)
+internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowHelp, bool CheckPictures)
 {
     public const string DefaultUrls = "http://127.0.0.1:5080";
 
@@ -9,10 +9,12 @@ internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowH
         Kickwarden game server
 
         Usage: Kickwarden.Server [--urls URLS] [--data-dir DIR]
+               Kickwarden.Server --check-pictures
 
           --urls URLS      addresses to listen on, separated by semicolons (default http://127.0.0.1:5080)
           --data-dir DIR   folder for the database, the printed card codes and the text-message outbox
                            (default: Kickwarden/server in the user's application-data folder)
+          --check-pictures list the catalogue's pictures that have no file, and fail if there are any
           --help           show this text
         """;
 
@@ -24,6 +26,7 @@ internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowH
     {
         var urls = DefaultUrls;
         string? dataDir = null;
+        var checkPictures = false;
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = args[i].Split('=', 2) is [var key, var value] ? (key, value) : (args[i], null);
@@ -33,7 +36,10 @@ internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowH
             switch (name)
             {
                 case "--help" or "-h" or "-?":
-                    return new ServerCommandLine(urls, dataDir ?? "", ShowHelp: true);
+                    return new ServerCommandLine(urls, dataDir ?? "", ShowHelp: true, CheckPictures: false);
+                case "--check-pictures":
+                    checkPictures = true;
+                    break;
                 case "--urls":
                     urls = Value();
                     break;
@@ -49,6 +55,6 @@ internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowH
         dataDir ??= DefaultDataDir;
         if (string.IsNullOrWhiteSpace(dataDir) || !Path.IsPathFullyQualified(Path.GetFullPath(dataDir)))
             throw new ArgumentException("no data folder: give one with --data-dir");
-        return new ServerCommandLine(urls, Path.GetFullPath(dataDir), ShowHelp: false);
+        return new ServerCommandLine(urls, Path.GetFullPath(dataDir), ShowHelp: false, checkPictures);
     }
 }

@@ -25,13 +25,12 @@ internal sealed class GameCatalogue
     public required IReadOnlyList<CatalogueAvatar> Avatars { get; init; }
     public required IReadOnlyList<CatalogueCoinPackage> CoinPackages { get; init; }
 
-    public CatalogueCard? FindCard(int id) => (cardsById ??= Cards.ToDictionary(card => card.Id)).GetValueOrDefault(id);
+    public CatalogueCard? FindCard(int id) => (cardsById ??= Index(Cards, card => card.Id)).GetValueOrDefault(id);
 
-    public CatalogueAvatar? FindAvatar(int id) =>
-        (avatarsById ??= Avatars.ToDictionary(avatar => avatar.Id)).GetValueOrDefault(id);
+    public CatalogueAvatar? FindAvatar(int id) => (avatarsById ??= Index(Avatars, avatar => avatar.Id)).GetValueOrDefault(id);
 
     public CatalogueCoinPackage? FindCoinPackage(int id) =>
-        (packagesById ??= CoinPackages.ToDictionary(package => package.Id)).GetValueOrDefault(id);
+        (packagesById ??= Index(CoinPackages, package => package.Id)).GetValueOrDefault(id);
 
     /// <summary>Every picture path the catalogue names, each once.</summary>
     public IEnumerable<string> PicturePaths() =>
@@ -41,4 +40,13 @@ internal sealed class GameCatalogue
             .Concat(CoinPackages.Select(package => package.Logo))
             .Concat(WellKnownPictures.Select(picture => picture.Picture))
             .Distinct(StringComparer.Ordinal);
+
+    // The first entry of an id wins here; the rules report the second as a mistake.
+    private static Dictionary<int, T> Index<T>(IEnumerable<T> items, Func<T, int> id)
+    {
+        var index = new Dictionary<int, T>();
+        foreach (var item in items)
+            index.TryAdd(id(item), item);
+        return index;
+    }
 }
