@@ -29,7 +29,7 @@ public sealed class KickwardenServer : IAsyncDisposable
     /// <summary>The root of the REST paths, ending in "/".</summary>
     public Uri BaseAddress { get; }
 
-    /// <summary>Starts a server; a catalogue or codes file with a mistake stops it with a <see cref="CatalogueException"/>.</summary>
+    /// <summary>Starts a server; a mistake in the catalogue or codes file stops it with a <see cref="CatalogueException"/>.</summary>
     public static async Task<KickwardenServer> StartAsync(ServerOptions options, CancellationToken cancellationToken = default)
     {
         var contentDir = options.ContentDir ?? Path.Combine(AppContext.BaseDirectory, "Content");

@@ -42,7 +42,8 @@ await using (server)
     }
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    Console.WriteLine($"Kickwarden server listening on {server.BaseAddress} with data in {commandLine.DataDir}. Ctrl+C stops it.");
+    Console.WriteLine($"Kickwarden server listening on {server.BaseAddress} with data in {commandLine.DataDir}.");
+    Console.WriteLine("Ctrl+C stops it.");
     await stopped.Task;
 }
 return 0;

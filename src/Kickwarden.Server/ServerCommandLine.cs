@@ -21,7 +21,7 @@ internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowH
     public static string DefaultDataDir =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Kickwarden", "server");
 
-    /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a message for the user when they are wrong.</summary>
+    /// <summary>Reads the arguments; a wrong one throws <see cref="ArgumentException"/> with a message for the user.</summary>
     public static ServerCommandLine Parse(IReadOnlyList<string> args)
     {
         var urls = DefaultUrls;

@@ -36,7 +36,9 @@ public sealed class CatalogueMistakeTests
             case "unknown starter": catalogue["starterCards"]![0] = 999; break;
             case "order indices with a gap": catalogue["arenas"]![0]!["orderIndex"] = 9; break;
             case "avatar on sale below the shop's ids": catalogue["avatars"]![0]!["onSale"] = true; break;
-            case "broken JSON": text = catalogue.ToJsonString().Replace("\"cards\":", "\"cards\" ", StringComparison.Ordinal); break;
+            case "broken JSON":
+                text = catalogue.ToJsonString().Replace("\"cards\":", "\"cards\" ", StringComparison.Ordinal);
+                break;
         }
         if (text.Length == 0)
             text = catalogue.ToJsonString();

@@ -15,7 +15,8 @@ public sealed class DurabilityTests
         await guest.TextAsync(guest.PostAsync("Coin/DecreaseCoin/15"));
 
         await process.KillAsync();
-        await using var reopened = await KickwardenServer.StartAsync(new ServerOptions { DataDir = data.Path, LogToConsole = false });
+        await using var reopened = await KickwardenServer.StartAsync(
+            new ServerOptions { DataDir = data.Path, LogToConsole = false });
 
         using var again = new HttpClient { BaseAddress = reopened.BaseAddress };
         var same = new Player(again, guest.Id, guest.Token);

@@ -47,5 +47,8 @@ public sealed class FreePackageTests(TestServer server) : IClassFixture<TestServ
     }
 
     private static Task<string> Claim(Player guest) => guest.TextAsync(guest.PostAsync("CoinPackage/Purchase",
-        JsonSerializer.Serialize(new { AppID = 11, CoinPackageID = FreePackage, GatewayCallBackUrl = "", GatewayType = "", GatewayUserToken3RdParty = "" })));
+        JsonSerializer.Serialize(new
+        {
+            AppID = 11, CoinPackageID = FreePackage, GatewayCallBackUrl = "", GatewayType = "", GatewayUserToken3RdParty = "",
+        })));
 }

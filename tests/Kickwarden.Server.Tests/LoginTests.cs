@@ -14,21 +14,23 @@ public sealed class LoginTests(TestServer server) : IClassFixture<TestServer>
     {
         var guest = await server.NewGuestAsync();
         await guest.TextAsync(guest.PostAsync("KickwardeGameCard/BuyCard/503"));
-        await guest.PostJsonAsync("Profile/Update", new Dictionary<string, int> { ["tblProfile_Coin"] = 20, ["tblProfile_XP"] = 70 });
+        await guest.PostJsonAsync("Profile/Update",
+            new Dictionary<string, int> { ["tblProfile_Coin"] = 20, ["tblProfile_XP"] = 70 });
 
         var attempt = await guest.PostJsonAsync("Authentication/Step1", new { Mobile = PersianNumber });
         var message = server.TextMessages.Last();
         var persianCode = string.Concat(LoginCodes.Last(server.TextMessages).Select(digit => (char)('۰' + (digit - '0'))));
         var reply = await guest.PostJsonAsync("Authentication/Step2",
-            new { Token = attempt.GetProperty("token").GetString(), OTP = persianCode, Mobile = PersianNumber, AppID = 30, DeviceID = "d" });
+            new { Token = attempt.Text("token"), OTP = persianCode, Mobile = PersianNumber, AppID = 30, DeviceID = "d" });
         // The game posts its stored profile with the new number and no experience right after the login.
         guest.Token = reply.GetProperty("TokenValue").GetString()!;
-        await guest.PostJsonAsync("Profile/Update", new Dictionary<string, object> { ["tblProfile_Coin"] = 20, ["tblProfile_Mobile"] = Number });
+        await guest.PostJsonAsync("Profile/Update",
+            new Dictionary<string, object> { ["tblProfile_Coin"] = 20, ["tblProfile_Mobile"] = Number });
 
         var profile = await guest.ProfileAsync();
-        Assert.Equal((0, 1), (profile.GetProperty("tblProfile_IsGuest").GetInt32(), profile.GetProperty("tblProfile_IsLogin").GetInt32()));
+        Assert.Equal((0, 1), profile.LoginFlags());
         Assert.Equal(Number, profile.GetProperty("tblProfile_Mobile").GetString());
-        Assert.Equal((20, 70), (profile.GetProperty("tblProfile_Coin").GetInt32(), profile.GetProperty("tblProfile_XP").GetInt32()));
+        Assert.Equal((20, 70), (profile.Int("tblProfile_Coin"), profile.Int("tblProfile_XP")));
         Assert.Contains(503, await guest.OwnedCardsAsync());
         Assert.DoesNotContain(Number, message);
         var outbox = await File.ReadAllTextAsync(server.DataDir.File("sms-outbox.txt"));

@@ -59,7 +59,7 @@ public sealed class ParallelRequestTests(TestServer server) : IClassFixture<Test
         var replies = await Task.WhenAll(players.Select(player => player.PostAsync($"KickwardeGiftCode/Info/{line[0]}")));
 
         var used = await Task.WhenAll(replies.Select(async reply =>
-            JsonDocument.Parse(await reply.Content.ReadAsStringAsync()).RootElement[0].GetProperty("KickwardeGiftCodeIsUsed").GetInt32()));
+            JsonDocument.Parse(await reply.Content.ReadAsStringAsync()).RootElement[0].Int("KickwardeGiftCodeIsUsed")));
         Assert.Single(used, flag => flag != 99);
         var owners = 0;
         foreach (var player in players)

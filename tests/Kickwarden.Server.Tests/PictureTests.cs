@@ -16,12 +16,17 @@ public sealed class PictureTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         File.Copy(Path.Combine(ShippedContent, CatalogueLoader.FileName), content.File(CatalogueLoader.FileName));
-        foreach (var (path, bytes) in new[] { ("cards/501.png", "card"), ("avatars/101-full.jpg", "default"), ("avatars/fallback.png", "fallback") })
+        var pictures = new[]
+        {
+            ("cards/501.png", "card"), ("avatars/101-full.jpg", "default"), ("avatars/fallback.png", "fallback"),
+        };
+        foreach (var (path, bytes) in pictures)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(content.Path, "images", path))!);
             File.WriteAllText(Path.Combine(content.Path, "images", path), bytes);
         }
-        server = await KickwardenServer.StartAsync(new ServerOptions { DataDir = data.Path, ContentDir = content.Path, LogToConsole = false });
+        server = await KickwardenServer.StartAsync(
+            new ServerOptions { DataDir = data.Path, ContentDir = content.Path, LogToConsole = false });
         http = new HttpClient { BaseAddress = server.BaseAddress };
     }
 
@@ -68,7 +73,8 @@ public sealed class PictureTests : IAsyncLifetime
             Assert.Empty(address.Query);
             Assert.Matches(@"\.(png|jpg|webp)$", address.AbsolutePath);
         });
-        Assert.Equal(HttpStatusCode.OK, (await http.GetAsync(cards[0].GetProperty("tblKickwardeGameCard_Images").GetString())).StatusCode);
+        using var picture = await http.GetAsync(cards[0].Text("tblKickwardeGameCard_Images"));
+        Assert.Equal(HttpStatusCode.OK, picture.StatusCode);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class ProfileTests(TestServer server) : IClassFixture<TestServer>
         Assert.Equal(guest.Id, profile.GetProperty("tblProfile_ID").GetInt32());
         Assert.Equal(guest.Token, profile.GetProperty("tblProfile_ProfileToken").GetString());
         Assert.Equal(55, profile.GetProperty("tblProfile_Coin").GetInt32());
-        Assert.Equal((1, 0), (profile.GetProperty("tblProfile_IsGuest").GetInt32(), profile.GetProperty("tblProfile_IsLogin").GetInt32()));
+        Assert.Equal((1, 0), profile.LoginFlags());
         Assert.Equal(new Uri(server.Server.BaseAddress, "static/avatar/DefaultAvatar.jpg").ToString(),
             profile.GetProperty("tblProfile_DefaultAvatar").GetString());
         Assert.All(profile.EnumerateObject().Where(key => key.Name != "AvatarBytes"),
@@ -53,7 +53,7 @@ public sealed class ProfileTests(TestServer server) : IClassFixture<TestServer>
         Assert.Equal("آرش", stored.GetProperty("tblProfile_ProfileName").GetString());
         Assert.Equal(40, stored.GetProperty("tblProfile_XP").GetInt32());
         Assert.Equal(2, stored.GetProperty("tblProfile_Level").GetInt32());
-        Assert.Equal((1, 0), (stored.GetProperty("tblProfile_IsGuest").GetInt32(), stored.GetProperty("tblProfile_IsLogin").GetInt32()));
+        Assert.Equal((1, 0), stored.LoginFlags());
         Assert.Equal(55, await other.CoinsAsync());
     }
 

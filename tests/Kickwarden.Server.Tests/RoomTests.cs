@@ -37,7 +37,8 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
         Assert.Empty(await leader.ArrivedAsync());
         Assert.Empty(await other.ArrivedAsync());
         var stamps = new[] { missed.Json(0)[0], missed.Json(0)[1], answer.Json(1) }
-            .Select(message => DateTime.Parse(message.GetProperty("Timestamp").GetString()!, CultureInfo.InvariantCulture)).ToList();
+            .Select(message => DateTime.Parse(message.Text("Timestamp"), CultureInfo.InvariantCulture))
+            .ToList();
         Assert.True(stamps[0] < stamps[1] && stamps[1] < stamps[2], "Time stamps rise strictly while the clock stands still.");
         Assert.Equal(leader.Player.Id.ToString(), missed.Json(0)[0].GetProperty("Sender").GetProperty("ProfileID").GetString());
     }

@@ -91,7 +91,7 @@ public sealed class StoreTests(TestServer server) : IClassFixture<TestServer>
         Assert.Equal(worn.GetProperty("tblAvatar_URLOriginal").GetString(),
             (await guest.ProfileAsync()).GetProperty("tblProfile_DefaultAvatar").GetString());
         var shop = await guest.JsonAsync("Avatar/List/150", byProfileId: true);
-        Assert.DoesNotContain(shop.EnumerateArray(), avatar => avatar.GetProperty("tblAvatar_ID").GetInt32() is 113 or DefaultAvatar);
+        Assert.DoesNotContain(shop.EnumerateArray(), avatar => avatar.Int("tblAvatar_ID") is 113 or DefaultAvatar);
     }
 
     [Theory]

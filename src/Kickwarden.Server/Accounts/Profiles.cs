@@ -27,7 +27,8 @@ internal static class Profiles
 
     /// <summary>Adds the card unless it is owned already; true when it was added.</summary>
     public static bool GiveCard(DbSession session, int profileId, int cardId, long now) =>
-        session.Execute("INSERT OR IGNORE INTO owned_cards (profile_id, card_id, acquired_at) VALUES (@profileId, @cardId, @now);",
+        session.Execute(
+            "INSERT OR IGNORE INTO owned_cards (profile_id, card_id, acquired_at) VALUES (@profileId, @cardId, @now);",
             new { profileId, cardId, now }) > 0;
 
     public static bool GiveAvatar(DbSession session, int profileId, int avatarId, long now) =>

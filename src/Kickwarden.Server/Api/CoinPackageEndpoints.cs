@@ -14,7 +14,8 @@ internal static class CoinPackageEndpoints
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
                 Caller.ByToken(request, database);
-                var packages = catalogue.CoinPackages.Select((package, index) => records.CoinPackage(request, package, index + 1));
+                var packages = catalogue.CoinPackages
+                    .Select((package, index) => records.CoinPackage(request, package, orderIndex: index + 1));
                 return Replies.Json(PageSize.Take(packages, pageSize).ToList());
             });
 

@@ -6,7 +6,7 @@ using Kickwarden.Server.Store;
 
 namespace Kickwarden.Server.Api;
 
-/// <summary>Builds the records the game reads from stored profiles and catalogue entries, with absolute picture addresses.</summary>
+/// <summary>Builds the records the game reads from profiles and catalogue entries, with absolute picture addresses.</summary>
 internal sealed class RecordMaker(GameCatalogue catalogue, PictureLinks links)
 {
     /// <summary>The application id the game's records carry.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kickwarden.Server.Api;
 
-/// <summary>The two kinds of answer the game reads: a bare status text, or a JSON record written with its keys as declared.</summary>
+/// <summary>The two kinds of answer the game reads: a bare status text, or JSON with its keys as declared.</summary>
 internal static class Replies
 {
     public const string Success = "success";

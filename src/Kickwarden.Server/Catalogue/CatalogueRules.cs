@@ -114,19 +114,23 @@ internal static class CatalogueRules
     }
 
     private static void CheckUnique(IEnumerable<int> ids, string kind, List<string> problems) =>
-        problems.AddRange(ids.GroupBy(id => id).Where(group => group.Count() > 1).Select(group => $"{kind} {group.Key}: the id is used twice"));
+        problems.AddRange(ids.GroupBy(id => id).Where(group => group.Count() > 1)
+            .Select(group => $"{kind} {group.Key}: the id is used twice"));
 
     private static void CheckUnique(IEnumerable<string> paths, string kind, List<string> problems) =>
-        problems.AddRange(paths.GroupBy(path => path).Where(group => group.Count() > 1).Select(group => $"{kind} {group.Key}: named twice"));
+        problems.AddRange(paths.GroupBy(path => path).Where(group => group.Count() > 1)
+            .Select(group => $"{kind} {group.Key}: named twice"));
 
     private static void CheckPicture(string path, string owner, List<string> problems)
     {
-        var plain = path.Length > 0 && path.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c is '/' or '-' or '_' or '.');
+        var plain = path.Length > 0
+                    && path.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c is '/' or '-' or '_' or '.');
         var inside = !path.StartsWith('/') && !path.Split('/').Any(part => part is "" or "." or "..");
         if (!plain || !inside || !HasPictureExtension(path))
             problems.Add($"{owner}: the picture {path} must be a relative path of lower-case letters, digits, - and _, " +
                          "ending in .png, .jpg or .webp");
     }
 
-    private static bool HasPictureExtension(string path) => PictureExtensions.Any(extension => path.EndsWith(extension, StringComparison.Ordinal));
+    private static bool HasPictureExtension(string path) =>
+        PictureExtensions.Any(extension => path.EndsWith(extension, StringComparison.Ordinal));
 }

@@ -4,5 +4,8 @@ namespace Kickwarden.Server.Catalogue;
 internal static class PictureCheck
 {
     public static List<string> Missing(GameCatalogue catalogue, string imagesDir) =>
-        catalogue.PicturePaths().Where(path => !File.Exists(Path.Combine(imagesDir, path))).Order(StringComparer.Ordinal).ToList();
+        catalogue.PicturePaths()
+            .Where(path => !File.Exists(Path.Combine(imagesDir, path)))
+            .Order(StringComparer.Ordinal)
+            .ToList();
 }

@@ -51,7 +51,7 @@ internal sealed class PrintedCardCodes
             do code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
             while (!drawn.Add(code));
             var card = cards[i % cards.Length];
-            text.Append(code).Append('\t').Append(card.Id.ToString(CultureInfo.InvariantCulture)).Append('\t').AppendLine(card.Name);
+            text.AppendLine(string.Join('\t', code, card.Id.ToString(CultureInfo.InvariantCulture), card.Name));
         }
         return text.ToString();
     }

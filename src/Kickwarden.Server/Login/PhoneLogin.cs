@@ -32,7 +32,11 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
                 INSERT INTO login_attempts (token_hash, profile_id, mobile, code_hash, expires_at, tries_left)
                 VALUES (@tokenHash, @profileId, @mobile, @codeHash, @expires, @tries);
                 """,
-                new { tokenHash = Tokens.Hash(attempt), profileId, mobile, codeHash = CodeHash(attempt, code), expires, tries = CodeTries });
+                new
+                {
+                    tokenHash = Tokens.Hash(attempt), profileId, mobile, codeHash = CodeHash(attempt, code), expires,
+                    tries = CodeTries,
+                });
         });
         outbox.Send(TextMessageOutbox.LoginMessage(code));
         return attempt;
@@ -89,8 +93,11 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
         return callerToken;
     }
 
-    private static string? PhoneNumber(string? typed) =>
-        typed is null ? null : PersianDigits.ToAscii(typed.Trim()) is var number && MobileNumber().IsMatch(number) ? number : null;
+    private static string? PhoneNumber(string? typed)
+    {
+        var number = typed is null ? "" : PersianDigits.ToAscii(typed.Trim());
+        return MobileNumber().IsMatch(number) ? number : null;
+    }
 
     private static byte[] CodeHash(string attempt, string code) => Tokens.Hash($"{attempt}:{code}");
 

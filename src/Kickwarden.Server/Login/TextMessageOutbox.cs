@@ -6,11 +6,13 @@ namespace Kickwarden.Server.Login;
 /// Stands in for an SMS carrier: a login code goes to a file in the data folder and to a callback by which the
 /// desktop shows it as a phone shows a text message. Neither carries the number.
 /// </summary>
-internal sealed class TextMessageOutbox(string dataDir, GameClock clock, Action<string>? onTextMessage, ILogger<TextMessageOutbox> logger)
+internal sealed class TextMessageOutbox(
+    string dataDir, GameClock clock, Action<string>? onTextMessage, ILogger<TextMessageOutbox> logger)
 {
     public const string FileName = "sms-outbox.txt";
 
-    public static string LoginMessage(string code) => $"کیک‌واردن: کد ورود شما {code} است. این کد را به کسی ندهید.";
+    public static string LoginMessage(string code) =>
+        $"کیک‌واردن: کد ورود شما {code} است. این کد را به کسی ندهید.";
 
     public void Send(string message)
     {

@@ -41,7 +41,8 @@ internal sealed class Room(string name, IReadOnlyList<RoomMember> members, TimeS
     }
 
     /// <summary>What a member missed: the others' messages, oldest first. A member's own are never sent back.</summary>
-    public List<MyData> HistoryFor(RoomMember member) => history.Where(message => message.Sender.ProfileID != member.ProfileId).ToList();
+    public List<MyData> HistoryFor(RoomMember member) =>
+        history.Where(message => message.Sender.ProfileID != member.ProfileId).ToList();
 
     public void Touch() => IdleTimer?.Change(IdleLimit, Timeout.InfiniteTimeSpan);
 }

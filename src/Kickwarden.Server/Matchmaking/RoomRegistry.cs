@@ -42,7 +42,8 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock cl
             room.Touch();
             var player = HubJson.Write(member.Sender);
             await hub.Clients.Client(connectionId).SendAsync(ClientCalls.JoinedRoom, room.Name, player);
-            await hub.Clients.Client(connectionId).SendAsync(ClientCalls.LoadPreviousMessages, HubJson.Write(room.HistoryFor(member)));
+            var missed = HubJson.Write(room.HistoryFor(member));
+            await hub.Clients.Client(connectionId).SendAsync(ClientCalls.LoadPreviousMessages, missed);
             foreach (var other in room.PresentOthers(member))
                 await hub.Clients.Client(other.ConnectionId!).SendAsync(ClientCalls.PlayerJoinedRoom, room.Name, player);
         }
@@ -62,7 +63,8 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock cl
             room.Touch();
             var message = HubJson.Write(room.Record(sender, text ?? "", clock.Now));
             foreach (var other in room.PresentOthers(sender))
-                await hub.Clients.Client(other.ConnectionId!).SendAsync(ClientCalls.ReceiveRoomMessage, sender.ProfileId, message);
+                await hub.Clients.Client(other.ConnectionId!)
+                    .SendAsync(ClientCalls.ReceiveRoomMessage, sender.ProfileId, message);
         }
         finally
         {
@@ -70,7 +72,7 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock cl
         }
     }
 
-    /// <summary>Leaves a room until the member joins it again. An empty name, sent before any room is known, does nothing.</summary>
+    /// <summary>Leaves a room until the member joins again. An empty name, sent before a room is known, does nothing.</summary>
     public async Task LeaveAsync(string connectionId, string roomName)
     {
         if (string.IsNullOrEmpty(roomName))

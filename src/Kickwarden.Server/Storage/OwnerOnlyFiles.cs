@@ -1,6 +1,6 @@
 namespace Kickwarden.Server.Storage;
 
-/// <summary>Keeps the data folder and its secrets (codes, tokens, the text-message outbox) readable by their owner only.</summary>
+/// <summary>Keeps the data folder and its secrets (codes, tokens, the text-message outbox) to their owner.</summary>
 internal static class OwnerOnlyFiles
 {
     private const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;

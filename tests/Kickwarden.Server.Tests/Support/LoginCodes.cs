@@ -6,7 +6,9 @@ namespace Kickwarden.Server.Tests.Support;
 public static partial class LoginCodes
 {
     public static string Last(IEnumerable<string> messages) =>
-        Code().Match(messages.Last()) is { Success: true } match ? match.Value : throw new InvalidOperationException("No code sent.");
+        Code().Match(messages.Last()) is { Success: true } match
+            ? match.Value
+            : throw new InvalidOperationException("No code was sent.");
 
     [GeneratedRegex(@"\b\d{5}\b")]
     private static partial Regex Code();

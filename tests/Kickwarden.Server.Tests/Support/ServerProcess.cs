@@ -40,7 +40,8 @@ public sealed partial class ServerProcess : IDisposable
         var server = new ServerProcess(new Process { StartInfo = start });
         server.process.OutputDataReceived += (_, line) => server.Keep(line.Data);
         server.process.ErrorDataReceived += (_, line) => server.Keep(line.Data);
-        server.process.Exited += (_, _) => server.listening.TrySetException(new InvalidOperationException("The server ended: " + server.Output));
+        server.process.Exited += (_, _) =>
+            server.listening.TrySetException(new InvalidOperationException("The server ended: " + server.Output));
         server.process.EnableRaisingEvents = true;
         server.process.Start();
         server.process.BeginOutputReadLine();

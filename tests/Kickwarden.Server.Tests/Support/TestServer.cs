@@ -45,7 +45,7 @@ public sealed class TestServer : IAsyncLifetime
         var attempt = await player.PostJsonAsync("Authentication/Step1", new { Mobile = number });
         var code = LoginCodes.Last(TextMessages);
         var reply = await player.PostJsonAsync("Authentication/Step2",
-            new { Token = attempt.GetProperty("token").GetString(), OTP = code, Mobile = number, AppID = 30, DeviceID = "3f2a9c" });
+            new { Token = attempt.Text("token"), OTP = code, Mobile = number, AppID = 30, DeviceID = "3f2a9c" });
         return reply.GetProperty("TokenValue").GetString()!;
     }
 }
