@@ -29,7 +29,7 @@ public sealed class KickwardenServer : IAsyncDisposable
     /// <summary>The root of the REST paths, ending in "/".</summary>
     public Uri BaseAddress { get; }
 
-    /// <summary>Starts a server; a mistake in the catalogue or codes file stops it with a <see cref="CatalogueException"/>.</summary>
+    /// <summary>Starts a server; a mistake in the catalogue or codes stops it with a <see cref="CatalogueException"/>.</summary>
     public static async Task<KickwardenServer> StartAsync(ServerOptions options, CancellationToken cancellationToken = default)
     {
         var contentDir = options.ContentDir ?? Path.Combine(AppContext.BaseDirectory, "Content");
@@ -56,7 +56,15 @@ public sealed class KickwardenServer : IAsyncDisposable
         app.MapHub<MatchMakingHub>(MatchMakingHub.Path, hub => hub.Transports = HttpTransportType.LongPolling);
         app.MapFallback(() => Results.Text("no such path", statusCode: StatusCodes.Status404NotFound));
 
-        await app.StartAsync(cancellationToken);
+        try
+        {
+            await app.StartAsync(cancellationToken);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
             .Addresses.First();
         return new KickwardenServer(app, new Uri(address.TrimEnd('/') + "/"));

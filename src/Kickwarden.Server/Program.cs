@@ -26,7 +26,8 @@ try
         return CheckPictures();
     server = await KickwardenServer.StartAsync(new ServerOptions { DataDir = commandLine.DataDir, Urls = commandLine.Urls });
 }
-catch (Exception error) when (error is CatalogueException or IOException or UnauthorizedAccessException)
+catch (Exception error) when (error is CatalogueException or IOException or UnauthorizedAccessException
+                                   or InvalidOperationException or FormatException)
 {
     Console.Error.WriteLine($"Kickwarden.Server cannot start: {error.Message}");
     return 1;

@@ -50,8 +50,9 @@ internal sealed record ServerCommandLine(string Urls, string DataDir, bool ShowH
                     throw new ArgumentException($"unknown option {args[i]}");
             }
         }
-        if (string.IsNullOrWhiteSpace(urls))
-            throw new ArgumentException("--urls needs at least one address");
+        var addresses = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (addresses.Length == 0 || !addresses.All(address => address.StartsWith("http://", StringComparison.OrdinalIgnoreCase)))
+            throw new ArgumentException("--urls needs addresses such as http://127.0.0.1:5080, separated by semicolons");
         dataDir ??= DefaultDataDir;
         if (string.IsNullOrWhiteSpace(dataDir) || !Path.IsPathFullyQualified(Path.GetFullPath(dataDir)))
             throw new ArgumentException("no data folder: give one with --data-dir");

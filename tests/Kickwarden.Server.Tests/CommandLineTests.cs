@@ -27,6 +27,7 @@ public sealed class CommandLineTests
     [InlineData("--port 5080", "unknown option --port")]
     [InlineData("--urls", "--urls needs a value")]
     [InlineData("--data-dir --urls http://127.0.0.1:1", "--data-dir needs a value")]
+    [InlineData("--urls 127.0.0.1:80", "--urls needs addresses such as http://127.0.0.1:5080, separated by semicolons")]
     public void A_bad_option_is_refused_with_a_clear_message(string args, string message)
     {
         var error = Assert.Throws<ArgumentException>(() => ServerCommandLine.Parse(args.Split(' ')));

@@ -14,17 +14,12 @@ internal sealed class RefusalMiddleware(RequestDelegate next, ILogger<RefusalMid
         }
         catch (Refusal refusal) when (!context.Response.HasStarted)
         {
-            context.Response.Clear();
-            context.Response.StatusCode = refusal.StatusCode;
-            context.Response.ContentType = "text/plain; charset=utf-8";
-            await context.Response.WriteAsync(refusal.Message);
+            await ReplyAsync(context, refusal.StatusCode, refusal.Message);
         }
-        catch (BadHttpRequestException) when (!context.Response.HasStarted)
+        catch (BadHttpRequestException error) when (!context.Response.HasStarted)
         {
-            context.Response.Clear();
-            context.Response.StatusCode = StatusCodes.Status400BadRequest;
-            context.Response.ContentType = "text/plain; charset=utf-8";
-            await context.Response.WriteAsync("malformed request");
+            // The server's own limits, such as the largest body it reads.
+            await ReplyAsync(context, error.StatusCode, "malformed request");
         }
         catch (Exception error) when (!context.Response.HasStarted && error is not OperationCanceledException)
         {
@@ -32,5 +27,13 @@ internal sealed class RefusalMiddleware(RequestDelegate next, ILogger<RefusalMid
             context.Response.Clear();
             context.Response.StatusCode = StatusCodes.Status500InternalServerError;
         }
+    }
+
+    private static Task ReplyAsync(HttpContext context, int statusCode, string reason)
+    {
+        context.Response.Clear();
+        context.Response.StatusCode = statusCode;
+        context.Response.ContentType = "text/plain; charset=utf-8";
+        return context.Response.WriteAsync(reason);
     }
 }
