@@ -41,7 +41,9 @@ public sealed class OddInputTests(TestServer server) : IClassFixture<TestServer>
     {
         var guest = await server.NewGuestAsync();
 
-        using var reply = await guest.PostAsync("Profile/Update", $$"""{"tblProfile_ProfileName":"{{new string('x', 100_000)}}"}""");
+        var name = new string('x', 100_000);
+
+        using var reply = await guest.PostAsync("Profile/Update", $$"""{"tblProfile_ProfileName":"{{name}}"}""");
 
         Assert.InRange((int)reply.StatusCode, 400, 499);
     }

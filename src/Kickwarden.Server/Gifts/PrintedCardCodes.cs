@@ -22,8 +22,6 @@ internal sealed class PrintedCardCodes
     private PrintedCardCodes(IEnumerable<PrintedCode> codes) =>
         byCode = codes.ToDictionary(code => code.Code, StringComparer.Ordinal);
 
-    public int Count => byCode.Count;
-
     public PrintedCode? Find(string code) => byCode.GetValueOrDefault(code);
 
     public static PrintedCardCodes LoadOrDraw(string dataDir, GameCatalogue catalogue)
