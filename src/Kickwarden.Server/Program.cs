@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Runtime.InteropServices;
 using Kickwarden.Server;
 using Kickwarden.Server.Catalogue;
@@ -26,7 +27,7 @@ try
         return CheckPictures();
     server = await KickwardenServer.StartAsync(new ServerOptions { DataDir = commandLine.DataDir, Urls = commandLine.Urls });
 }
-catch (Exception error) when (error is CatalogueException or IOException or UnauthorizedAccessException
+catch (Exception error) when (error is CatalogueException or IOException or UnauthorizedAccessException or DbException
                                    or InvalidOperationException or FormatException)
 {
     Console.Error.WriteLine($"Kickwarden.Server cannot start: {error.Message}");
