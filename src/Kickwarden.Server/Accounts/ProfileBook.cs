@@ -14,9 +14,9 @@ internal sealed class ProfileBook(Database database, GameClock clock)
         CheckNumbers(body);
         var token = Tokens.New();
         var now = clock.NowMilliseconds;
-        var profile = database.Write(session =>
+        var profile = database.Write(db =>
         {
-            session.Execute("""
+            db.Execute("""
                 INSERT INTO profiles (name, email, mobile, device_id, coin, cup, win, lose, level, xp, app_id, created_at)
                 VALUES (@name, @email, @mobile, @deviceId, @Coin, @Cup, @Win, @Lose, @level, @Xp, @AppId, @now);
                 """,
@@ -30,9 +30,9 @@ internal sealed class ProfileBook(Database database, GameClock clock)
                     level = Math.Max(1, body.Level),
                     body.Xp, body.AppId, now,
                 });
-            var id = (int)session.LastInsertedId();
-            Tokens.Grant(session, id, token, now);
-            return Profiles.Get(session, id);
+            var id = (int)db.LastInsertedId();
+            Tokens.Grant(db, id, token, now);
+            return Profiles.Get(db, id);
         });
         return (profile, token);
     }
@@ -44,9 +44,9 @@ internal sealed class ProfileBook(Database database, GameClock clock)
     public ProfileRow Update(int profileId, ProfileBody body)
     {
         CheckNumbers(body);
-        return database.Write(session =>
+        return database.Write(db =>
         {
-            session.Execute("""
+            db.Execute("""
                 UPDATE profiles SET
                     name = COALESCE(@name, name), email = COALESCE(@email, email), mobile = COALESCE(@mobile, mobile),
                     device_id = COALESCE(@deviceId, device_id), coin = @Coin, cup = @Cup, win = @Win, lose = @Lose,
@@ -59,11 +59,11 @@ internal sealed class ProfileBook(Database database, GameClock clock)
                     name = Text(body.Name), email = Text(body.Email), mobile = Text(body.Mobile), deviceId = Text(body.DeviceId),
                     body.Coin, body.Cup, body.Win, body.Lose, body.Level, body.Xp, body.AppId, profileId,
                 });
-            return Profiles.Get(session, profileId);
+            return Profiles.Get(db, profileId);
         });
     }
 
-    public ProfileRow Info(int profileId) => database.Read(session => Profiles.Get(session, profileId));
+    public ProfileRow Info(int profileId) => database.Read(db => Profiles.Get(db, profileId));
 
     private static void CheckNumbers(ProfileBody body)
     {

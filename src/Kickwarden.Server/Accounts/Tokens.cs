@@ -14,10 +14,10 @@ internal static class Tokens
 
     public static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
-    public static void Grant(DbSession session, int profileId, string token, long now) =>
-        session.Execute("INSERT INTO tokens (hash, profile_id, created_at) VALUES (@hash, @profileId, @now);",
+    public static void Grant(DataScope db, int profileId, string token, long now) =>
+        db.Execute("INSERT INTO tokens (hash, profile_id, created_at) VALUES (@hash, @profileId, @now);",
             new { hash = Hash(token), profileId, now });
 
-    public static int? ProfileOf(DbSession session, string token) =>
-        session.Single<int?>("SELECT profile_id FROM tokens WHERE hash = @hash;", new { hash = Hash(token) });
+    public static int? ProfileOf(DataScope db, string token) =>
+        db.Single<int?>("SELECT profile_id FROM tokens WHERE hash = @hash;", new { hash = Hash(token) });
 }

@@ -14,7 +14,7 @@ internal static class AvatarEndpoints
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
                 var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(session => Profiles.OwnedAvatars(session, profileId));
+                var owned = database.Read(db => Profiles.OwnedAvatars(db, profileId));
                 var avatars = owned.Select(catalogue.FindAvatar).OfType<CatalogueAvatar>();
                 return Replies.Json(PageSize.Take(avatars, pageSize).Select(avatar => records.Avatar(request, avatar)).ToList());
             });
@@ -23,7 +23,7 @@ internal static class AvatarEndpoints
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
                 var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(session => Profiles.OwnedAvatars(session, profileId)).ToHashSet();
+                var owned = database.Read(db => Profiles.OwnedAvatars(db, profileId)).ToHashSet();
                 var avatars = catalogue.Avatars.Where(avatar => avatar.OnSale && !owned.Contains(avatar.Id));
                 return Replies.Json(PageSize.Take(avatars, pageSize).Select(avatar => records.Avatar(request, avatar)).ToList());
             });

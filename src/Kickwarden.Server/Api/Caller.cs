@@ -15,13 +15,13 @@ internal static class Caller
     public static int ByToken(HttpRequest request, Database database)
     {
         var token = TokenOf(request);
-        return database.Read(session => Tokens.ProfileOf(session, token)) ?? throw Refusal.Unauthorized();
+        return database.Read(db => Tokens.ProfileOf(db, token)) ?? throw Refusal.Unauthorized();
     }
 
     public static int ByProfileId(HttpRequest request, Database database)
     {
         if (!int.TryParse(request.Headers[ProfileIdHeader].ToString(), out var id) || id <= 0)
             throw Refusal.Unauthorized();
-        return database.Read(session => Profiles.Find(session, id)) is null ? throw Refusal.Unauthorized() : id;
+        return database.Read(db => Profiles.Find(db, id)) is null ? throw Refusal.Unauthorized() : id;
     }
 }

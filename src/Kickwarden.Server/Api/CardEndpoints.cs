@@ -14,7 +14,7 @@ internal static class CardEndpoints
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
                 var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(session => Profiles.OwnedCards(session, profileId));
+                var owned = database.Read(db => Profiles.OwnedCards(db, profileId));
                 var cards = owned.Select(catalogue.FindCard).OfType<CatalogueCard>();
                 return Replies.Json(PageSize.Take(cards, pageSize).Select(card => records.Card(request, card)).ToList());
             });
@@ -23,7 +23,7 @@ internal static class CardEndpoints
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
                 var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(session => Profiles.OwnedCards(session, profileId)).ToHashSet();
+                var owned = database.Read(db => Profiles.OwnedCards(db, profileId)).ToHashSet();
                 var cards = catalogue.Cards.Where(card => !owned.Contains(card.Id));
                 return Replies.Json(PageSize.Take(cards, pageSize).Select(card => records.Card(request, card)).ToList());
             });

@@ -11,18 +11,18 @@ internal sealed class GiftCodeDesk(Database database, PrintedCardCodes codes, Ga
     public (PrintedCode Code, bool UsedBefore) Redeem(int profileId, string typed)
     {
         var now = clock.NowMilliseconds;
-        return database.Write(session =>
+        return database.Write(db =>
         {
-            if (!Profiles.Get(session, profileId).IsLoggedIn)
+            if (!Profiles.Get(db, profileId).IsLoggedIn)
                 throw Refusal.LoginNeeded();
             var code = codes.Find(PrintedCardCodes.Normalise(typed)) ?? throw Refusal.NotFound("unknown code");
-            var redeemed = session.Single<int>("SELECT COUNT(*) FROM redeemed_codes WHERE code = @Code;", code) > 0;
+            var redeemed = db.Single<int>("SELECT COUNT(*) FROM redeemed_codes WHERE code = @Code;", code) > 0;
             if (redeemed)
                 return (code, true);
             // A code for a card the player has already is kept for someone else.
-            if (!Profiles.GiveCard(session, profileId, code.CardId, now))
+            if (!Profiles.GiveCard(db, profileId, code.CardId, now))
                 throw Refusal.Conflict("card already owned");
-            session.Execute("INSERT INTO redeemed_codes (code, profile_id, redeemed_at) VALUES (@code, @profileId, @now);",
+            db.Execute("INSERT INTO redeemed_codes (code, profile_id, redeemed_at) VALUES (@code, @profileId, @now);",
                 new { code = code.Code, profileId, now });
             return (code, false);
         });

@@ -24,11 +24,11 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
         var code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
         var attempt = Tokens.New();
         var expires = (clock.Now + CodeLifetime).ToUnixTimeMilliseconds();
-        database.Write(session =>
+        database.Write(db =>
         {
             // A new code replaces any earlier one of this player.
-            session.Execute("DELETE FROM login_attempts WHERE profile_id = @profileId;", new { profileId });
-            session.Execute("""
+            db.Execute("DELETE FROM login_attempts WHERE profile_id = @profileId;", new { profileId });
+            db.Execute("""
                 INSERT INTO login_attempts (token_hash, profile_id, mobile, code_hash, expires_at, tries_left)
                 VALUES (@tokenHash, @profileId, @mobile, @codeHash, @expires, @tries);
                 """,
@@ -50,10 +50,10 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
         if (string.IsNullOrEmpty(attempt) || mobile is null)
             return null;
         var now = clock.NowMilliseconds;
-        return database.Write(session =>
+        return database.Write(db =>
         {
             var tokenHash = Tokens.Hash(attempt);
-            var pending = session.Single<LoginAttemptRow>("""
+            var pending = db.Single<LoginAttemptRow>("""
                 SELECT profile_id AS ProfileId, mobile AS Mobile, code_hash AS CodeHash, expires_at AS ExpiresAt,
                        tries_left AS TriesLeft
                 FROM login_attempts WHERE token_hash = @tokenHash;
@@ -62,34 +62,34 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
                 return null;
             if (pending.ExpiresAt < now || pending.TriesLeft <= 0)
             {
-                session.Execute("DELETE FROM login_attempts WHERE token_hash = @tokenHash;", new { tokenHash });
+                db.Execute("DELETE FROM login_attempts WHERE token_hash = @tokenHash;", new { tokenHash });
                 return null;
             }
             if (pending.Mobile != mobile || !CryptographicOperations.FixedTimeEquals(pending.CodeHash, CodeHash(attempt, code)))
             {
-                session.Execute("UPDATE login_attempts SET tries_left = tries_left - 1 WHERE token_hash = @tokenHash;",
+                db.Execute("UPDATE login_attempts SET tries_left = tries_left - 1 WHERE token_hash = @tokenHash;",
                     new { tokenHash });
                 return null;
             }
-            session.Execute("DELETE FROM login_attempts WHERE token_hash = @tokenHash;", new { tokenHash });
-            return LogIn(session, profileId, callerToken, mobile, now);
+            db.Execute("DELETE FROM login_attempts WHERE token_hash = @tokenHash;", new { tokenHash });
+            return LogIn(db, profileId, callerToken, mobile, now);
         });
     }
 
-    private static string LogIn(DbSession session, int profileId, string callerToken, string mobile, long now)
+    private static string LogIn(DataScope db, int profileId, string callerToken, string mobile, long now)
     {
-        var owner = session.Single<int?>("SELECT id FROM profiles WHERE verified_mobile = @mobile;", new { mobile });
+        var owner = db.Single<int?>("SELECT id FROM profiles WHERE verified_mobile = @mobile;", new { mobile });
         if (owner == profileId)
             return callerToken;
         if (owner is { } account)
         {
             var token = Tokens.New();
-            Tokens.Grant(session, account, token, now);
+            Tokens.Grant(db, account, token, now);
             return token;
         }
-        if (Profiles.Get(session, profileId).IsLoggedIn)
+        if (Profiles.Get(db, profileId).IsLoggedIn)
             throw Refusal.Conflict("already logged in with another number");
-        session.Execute("UPDATE profiles SET verified_mobile = @mobile WHERE id = @profileId;", new { mobile, profileId });
+        db.Execute("UPDATE profiles SET verified_mobile = @mobile WHERE id = @profileId;", new { mobile, profileId });
         return callerToken;
     }
 

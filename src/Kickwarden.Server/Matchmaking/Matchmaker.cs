@@ -31,7 +31,7 @@ internal sealed class Matchmaker(
 
     public async Task JoinAsync(string connectionId, JoinMatchmakingBody body)
     {
-        if (body.ProfileID <= 0 || database.Read(session => Profiles.Find(session, body.ProfileID)) is null)
+        if (body.ProfileID <= 0 || database.Read(db => Profiles.Find(db, body.ProfileID)) is null)
             throw new HubException("unknown profile");
         var ticket = new SearchTicket(connectionId, body, clock.Now);
         SearchTicket? partner;

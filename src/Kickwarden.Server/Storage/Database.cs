@@ -35,27 +35,27 @@ internal sealed class Database
         OwnerOnlyFiles.Restrict(Path);
     }
 
-    public T Read<T>(Func<DbSession, T> query)
+    public T Read<T>(Func<DataScope, T> query)
     {
         using var connection = Open();
-        return query(new DbSession(connection, null));
+        return query(new DataScope(connection, null));
     }
 
-    public T Write<T>(Func<DbSession, T> change)
+    public T Write<T>(Func<DataScope, T> change)
     {
         lock (writeGate)
         {
             using var connection = Open();
             using var transaction = connection.BeginTransaction(deferred: false);
-            var result = change(new DbSession(connection, transaction));
+            var result = change(new DataScope(connection, transaction));
             transaction.Commit();
             return result;
         }
     }
 
-    public void Write(Action<DbSession> change) => Write(session =>
+    public void Write(Action<DataScope> change) => Write(db =>
     {
-        change(session);
+        change(db);
         return 0;
     });
 

@@ -14,13 +14,13 @@ internal sealed class AvatarShop(Database database, GameCatalogue catalogue, Gam
         if (!avatar.OnSale)
             throw Refusal.Conflict("avatar not on sale");
         var now = clock.NowMilliseconds;
-        database.Write(session =>
+        database.Write(db =>
         {
-            if (Profiles.OwnsAvatar(session, profileId, avatarId))
+            if (Profiles.OwnsAvatar(db, profileId, avatarId))
                 throw Refusal.Conflict("avatar already owned");
-            if (!Profiles.TakeCoins(session, profileId, avatar.Price))
+            if (!Profiles.TakeCoins(db, profileId, avatar.Price))
                 throw Refusal.NotEnoughCoins();
-            Profiles.GiveAvatar(session, profileId, avatarId, now);
+            Profiles.GiveAvatar(db, profileId, avatarId, now);
         });
     }
 
@@ -28,11 +28,11 @@ internal sealed class AvatarShop(Database database, GameCatalogue catalogue, Gam
     {
         if (catalogue.FindAvatar(avatarId) is null)
             throw Refusal.NotFound("no such avatar");
-        database.Write(session =>
+        database.Write(db =>
         {
-            if (!Profiles.OwnsAvatar(session, profileId, avatarId))
+            if (!Profiles.OwnsAvatar(db, profileId, avatarId))
                 throw Refusal.Conflict("avatar not owned");
-            session.Execute("UPDATE profiles SET avatar_id = @avatarId WHERE id = @profileId;", new { profileId, avatarId });
+            db.Execute("UPDATE profiles SET avatar_id = @avatarId WHERE id = @profileId;", new { profileId, avatarId });
         });
     }
 }

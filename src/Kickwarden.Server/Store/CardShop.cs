@@ -15,14 +15,14 @@ internal sealed class CardShop(Database database, GameCatalogue catalogue, GameC
     public bool InitGame(int profileId)
     {
         var now = clock.NowMilliseconds;
-        return database.Write(session =>
+        return database.Write(db =>
         {
-            if (Profiles.Get(session, profileId).GameInitialised != 0)
+            if (Profiles.Get(db, profileId).GameInitialised != 0)
                 return false;
             foreach (var cardId in catalogue.StarterCards)
-                Profiles.GiveCard(session, profileId, cardId, now);
-            Profiles.GiveAvatar(session, profileId, catalogue.DefaultAvatar, now);
-            session.Execute(
+                Profiles.GiveCard(db, profileId, cardId, now);
+            Profiles.GiveAvatar(db, profileId, catalogue.DefaultAvatar, now);
+            db.Execute(
                 "UPDATE profiles SET game_initialised = 1, avatar_id = COALESCE(avatar_id, @avatar) WHERE id = @profileId;",
                 new { profileId, avatar = catalogue.DefaultAvatar });
             return true;
@@ -33,15 +33,15 @@ internal sealed class CardShop(Database database, GameCatalogue catalogue, GameC
     {
         var card = catalogue.FindCard(cardId) ?? throw Refusal.NotFound("no such card");
         var now = clock.NowMilliseconds;
-        database.Write(session =>
+        database.Write(db =>
         {
-            if (Profiles.OwnsCard(session, profileId, cardId))
+            if (Profiles.OwnsCard(db, profileId, cardId))
                 throw Refusal.Conflict("card already owned");
-            if (Profiles.OwnedCards(session, profileId).Count >= GuestCardLimit && !Profiles.Get(session, profileId).IsLoggedIn)
+            if (Profiles.OwnedCards(db, profileId).Count >= GuestCardLimit && !Profiles.Get(db, profileId).IsLoggedIn)
                 throw Refusal.LoginNeeded();
-            if (!Profiles.TakeCoins(session, profileId, card.Price))
+            if (!Profiles.TakeCoins(db, profileId, card.Price))
                 throw Refusal.NotEnoughCoins();
-            Profiles.GiveCard(session, profileId, cardId, now);
+            Profiles.GiveCard(db, profileId, cardId, now);
         });
     }
 
@@ -50,13 +50,13 @@ internal sealed class CardShop(Database database, GameCatalogue catalogue, GameC
         if (cardId != catalogue.OnboardingGiftCard)
             throw Refusal.NotFound("not the onboarding gift");
         var now = clock.NowMilliseconds;
-        database.Write(session =>
+        database.Write(db =>
         {
-            if (Profiles.Get(session, profileId).OnboardingGiftGiven != 0)
+            if (Profiles.Get(db, profileId).OnboardingGiftGiven != 0)
                 throw Refusal.Conflict("onboarding gift already given");
-            if (!Profiles.GiveCard(session, profileId, cardId, now))
+            if (!Profiles.GiveCard(db, profileId, cardId, now))
                 throw Refusal.Conflict("card already owned");
-            session.Execute("UPDATE profiles SET onboarding_gift_given = 1 WHERE id = @profileId;", new { profileId });
+            db.Execute("UPDATE profiles SET onboarding_gift_given = 1 WHERE id = @profileId;", new { profileId });
         });
     }
 }

@@ -18,23 +18,23 @@ internal sealed class Wallet(Database database, GameCatalogue catalogue, GameClo
     {
         if (amount is < 0 or > MaxIncrease)
             throw Refusal.BadRequest($"the amount must lie between 0 and {MaxIncrease}");
-        database.Write(session => Profiles.AddCoins(session, profileId, amount));
+        database.Write(db => Profiles.AddCoins(db, profileId, amount));
     }
 
     public void Decrease(int profileId, string amountText)
     {
         if (!int.TryParse(amountText, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
             throw Refusal.BadRequest("the amount must be a whole number of 0 or more");
-        database.Write(session =>
+        database.Write(db =>
         {
-            if (!Profiles.TakeCoins(session, profileId, amount))
+            if (!Profiles.TakeCoins(db, profileId, amount))
                 throw Refusal.NotEnoughCoins();
         });
     }
 
     public (bool CanClaim, int SecondsSinceClaim) CheckFreePackage(int profileId)
     {
-        var claimedAt = database.Read(session => Profiles.Get(session, profileId)).FreePackageClaimedAt;
+        var claimedAt = database.Read(db => Profiles.Get(db, profileId)).FreePackageClaimedAt;
         if (claimedAt is null)
             return (true, (int)FreePackageInterval.TotalSeconds);
         var since = clock.Now - DateTimeOffset.FromUnixTimeMilliseconds(claimedAt.Value);
@@ -49,13 +49,13 @@ internal sealed class Wallet(Database database, GameCatalogue catalogue, GameClo
         if (!package.IsFree)
             throw Refusal.BadRequest("not a free package");
         var now = clock.Now;
-        return database.Write(session =>
+        return database.Write(db =>
         {
-            var claimedAt = Profiles.Get(session, profileId).FreePackageClaimedAt;
+            var claimedAt = Profiles.Get(db, profileId).FreePackageClaimedAt;
             if (claimedAt is not null && now - DateTimeOffset.FromUnixTimeMilliseconds(claimedAt.Value) < FreePackageInterval)
                 return false;
-            Profiles.AddCoins(session, profileId, package.Coins);
-            session.Execute("UPDATE profiles SET free_package_claimed_at = @now WHERE id = @profileId;",
+            Profiles.AddCoins(db, profileId, package.Coins);
+            db.Execute("UPDATE profiles SET free_package_claimed_at = @now WHERE id = @profileId;",
                 new { profileId, now = now.ToUnixTimeMilliseconds() });
             return true;
         });

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Kickwarden.Server.Storage;
 
 /// <summary>One open connection, inside a transaction when it changes something.</summary>
-internal sealed class DbSession(SqliteConnection connection, SqliteTransaction? transaction)
+internal sealed class DataScope(SqliteConnection connection, SqliteTransaction? transaction)
 {
     public int Execute(string sql, object? args = null) => connection.Execute(sql, args, transaction);
 
