@@ -19,10 +19,12 @@ namespace Kickwarden.Server;
 public sealed class KickwardenServer : IAsyncDisposable
 {
     private readonly WebApplication app;
+    private readonly Database database;
 
-    private KickwardenServer(WebApplication app, Uri baseAddress)
+    private KickwardenServer(WebApplication app, Database database, Uri baseAddress)
     {
         this.app = app;
+        this.database = database;
         BaseAddress = baseAddress;
     }
 
@@ -63,11 +65,12 @@ public sealed class KickwardenServer : IAsyncDisposable
         catch
         {
             await app.DisposeAsync();
+            database.Release();
             throw;
         }
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
             .Addresses.First();
-        return new KickwardenServer(app, new Uri(address.TrimEnd('/') + "/"));
+        return new KickwardenServer(app, database, new Uri(address.TrimEnd('/') + "/"));
     }
 
     /// <summary>A service of the running server, for tests that wait on its inner state.</summary>
@@ -79,6 +82,7 @@ public sealed class KickwardenServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
+        database.Release();
     }
 
     private static void AddServices(

@@ -59,6 +59,13 @@ internal sealed class Database
         return 0;
     });
 
+    /// <summary>Closes the pooled connections, so the file is free once the server has stopped.</summary>
+    public void Release()
+    {
+        using var connection = new SqliteConnection(connectionString);
+        SqliteConnection.ClearPool(connection);
+    }
+
     private SqliteConnection Open()
     {
         var connection = new SqliteConnection(connectionString);

@@ -3,7 +3,7 @@ namespace Kickwarden.Server.Tests.Support;
 /// <summary>A fresh folder under the system's temporary folder, removed afterwards.</summary>
 public sealed class TestFolder : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("kickwarden-test-").FullName;
+    public string Path { get; } = Directory.CreateTempSubdirectory("kickwarden-server-test-").FullName;
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
