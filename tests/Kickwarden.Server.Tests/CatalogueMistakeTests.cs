@@ -16,6 +16,7 @@ public sealed class CatalogueMistakeTests
     [InlineData("value out of range", "attack 120 lies outside 1 to 99")]
     [InlineData("picture outside the folder", "the picture ../secret.png must be a relative path")]
     [InlineData("picture with a query", "the picture cards/501.png?v=2 must be")]
+    [InlineData("shared picture", "picture cards/501.png: named twice")]
     [InlineData("unknown starter", "starterCards: there is no card 999")]
     [InlineData("order indices with a gap", "the order indices must be 1 to 6")]
     [InlineData("avatar on sale below the shop's ids", "avatar 101: avatars on sale need an id of 112 or more")]
@@ -33,6 +34,7 @@ public sealed class CatalogueMistakeTests
             case "value out of range": cards[0]!["attack"] = 120; break;
             case "picture outside the folder": cards[0]!["picture"] = "../secret.png"; break;
             case "picture with a query": cards[0]!["picture"] = "cards/501.png?v=2"; break;
+            case "shared picture": cards[1]!["picture"] = "cards/501.png"; break;
             case "unknown starter": catalogue["starterCards"]![0] = 999; break;
             case "order indices with a gap": catalogue["arenas"]![0]!["orderIndex"] = 9; break;
             case "avatar on sale below the shop's ids": catalogue["avatars"]![0]!["onSale"] = true; break;

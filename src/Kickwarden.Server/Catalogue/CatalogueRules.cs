@@ -54,6 +54,11 @@ internal static class CatalogueRules
             CheckPicture(picture.Picture, $"wellKnownPictures {picture.Url}", problems);
         }
         CheckUnique(catalogue.WellKnownPictures.Select(picture => picture.Picture), "well-known picture", problems);
+        // Each picture is drawn for one entry, so two entries cannot share a path.
+        CheckUnique(catalogue.Cards.Select(card => card.Picture)
+            .Concat(catalogue.Arenas.SelectMany(arena => arena.Pictures.All()))
+            .Concat(catalogue.Avatars.SelectMany(avatar => new[] { avatar.Preview, avatar.Full }))
+            .Concat(catalogue.CoinPackages.Select(package => package.Logo)), "picture", problems);
         return problems;
     }
 
