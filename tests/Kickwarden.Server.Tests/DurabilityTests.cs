@@ -8,7 +8,7 @@ public sealed class DurabilityTests
     public async Task What_was_acknowledged_survives_a_killed_server()
     {
         using var data = new TestFolder();
-        using var process = await ServerProcess.StartAsync("--urls", ServerOptions.FreeLoopbackPort, "--data-dir", data.Path);
+        using var process = await ServerProcess.StartAsync(data.Path);
         using var http = new HttpClient { BaseAddress = process.BaseAddress };
         var guest = await Player.NewGuestAsync(http, coins: 200, initGame: true);
         await guest.TextAsync(guest.PostAsync("KickwardeGameCard/BuyCard/503"));

@@ -9,7 +9,7 @@ public sealed class LoggingTests
     public async Task Tokens_codes_and_numbers_never_reach_the_log()
     {
         using var data = new TestFolder();
-        using var process = await ServerProcess.StartAsync("--urls", ServerOptions.FreeLoopbackPort, "--data-dir", data.Path);
+        using var process = await ServerProcess.StartAsync(data.Path);
         using var http = new HttpClient { BaseAddress = process.BaseAddress };
         var guest = await Player.NewGuestAsync(http, coins: 55, initGame: true);
         const string number = "09187654321";

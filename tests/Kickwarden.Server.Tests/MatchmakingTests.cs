@@ -7,7 +7,7 @@ namespace Kickwarden.Server.Tests;
 public sealed class MatchmakingTests(TestServer server) : IClassFixture<TestServer>, IAsyncLifetime
 {
     private static readonly TimeSpan SearchTime = TimeSpan.FromSeconds(11);
-    private readonly List<HubPlayer> phones = [];
+    private readonly Phones phones = new(server);
 
     [Fact]
     public async Task Two_players_of_one_game_share_a_room_with_exactly_one_leader()
@@ -52,10 +52,7 @@ public sealed class MatchmakingTests(TestServer server) : IClassFixture<TestServ
     public async Task No_pair_forms_with_oneself_or_with_a_closed_connection(string situation)
     {
         var first = await PhoneAsync(gameId: 11004);
-        var second = situation == "same profile"
-            ? await HubPlayer.ConnectAsync(server, first.Player, 11004)
-            : await PhoneAsync(gameId: 11004);
-        phones.Add(second);
+        var second = await phones.ConnectAsync(11004, situation == "same profile" ? first.Player : null);
         await first.JoinMatchmakingAsync();
         if (situation == "closed connection")
         {
@@ -94,18 +91,9 @@ public sealed class MatchmakingTests(TestServer server) : IClassFixture<TestServ
         await Assert.ThrowsAsync<HubException>(() => phone.InvokeRawAsync("JoinMatchmaking", body));
     }
 
-    private async Task<HubPlayer> PhoneAsync(int gameId)
-    {
-        var phone = await HubPlayer.ConnectAsync(server, await server.NewGuestAsync(), gameId);
-        phones.Add(phone);
-        return phone;
-    }
+    private Task<HubPlayer> PhoneAsync(int gameId) => phones.ConnectAsync(gameId);
 
     public Task InitializeAsync() => Task.CompletedTask;
 
-    public async Task DisposeAsync()
-    {
-        foreach (var phone in phones)
-            await phone.DisposeAsync();
-    }
+    public async Task DisposeAsync() => await phones.DisposeAsync();
 }

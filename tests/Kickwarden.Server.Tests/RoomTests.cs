@@ -9,7 +9,7 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
 {
     private const int RoomTimeOutSeconds = 500;
     private const int HistoryLimit = 200;
-    private readonly List<HubPlayer> phones = [];
+    private readonly Phones phones = new(server);
     private static int nextGameId = 11100;
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
     public async Task Only_members_join_or_send_and_an_unknown_room_does_not_exist()
     {
         var (room, leader, _) = await PairAsync();
-        var stranger = await PhoneAsync(await server.NewGuestAsync(), leader.GameId);
+        var stranger = await phones.ConnectAsync(leader.GameId);
 
         await Assert.ThrowsAsync<HubException>(() => stranger.JoinRoomAsync(room));
         await Assert.ThrowsAsync<HubException>(() => stranger.SendAsync(room, "hello"));
@@ -65,7 +65,7 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
         await other.StopAsync();
         await leader.NextAsync("PlayerLeftRoom");
         await leader.SendAsync(room, "move while away");
-        var back = await PhoneAsync(other.Player, other.GameId);
+        var back = await phones.ConnectAsync(other.GameId, other.Player);
         await back.JoinRoomAsync(room);
 
         Assert.Equal(["move while away"], (await ReplayAfterJoinAsync(back)).Texts());
@@ -76,7 +76,7 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
     public async Task A_drop_after_coming_back_on_another_connection_is_not_a_leave()
     {
         var (room, leader, other) = await JoinedPairAsync();
-        var back = await PhoneAsync(other.Player, other.GameId);
+        var back = await phones.ConnectAsync(other.GameId, other.Player);
         await back.JoinRoomAsync(room);
         await ReplayAfterJoinAsync(back);
         await leader.NextAsync("PlayerJoinedRoom");
@@ -143,8 +143,8 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
     private async Task<(string Room, HubPlayer First, HubPlayer Second)> PairAsync()
     {
         var gameId = Interlocked.Increment(ref nextGameId);
-        var first = await PhoneAsync(await server.NewGuestAsync(), gameId);
-        var second = await PhoneAsync(await server.NewGuestAsync(), gameId);
+        var first = await phones.ConnectAsync(gameId);
+        var second = await phones.ConnectAsync(gameId);
         await first.JoinMatchmakingAsync();
         await second.JoinMatchmakingAsync();
         var room = (await first.NextAsync("MatchFound")).Arguments[0];
@@ -163,18 +163,7 @@ public sealed class RoomTests(TestServer server) : IClassFixture<TestServer>, IA
         return (room, first, second);
     }
 
-    private async Task<HubPlayer> PhoneAsync(Player player, int gameId)
-    {
-        var phone = await HubPlayer.ConnectAsync(server, player, gameId);
-        phones.Add(phone);
-        return phone;
-    }
-
     public Task InitializeAsync() => Task.CompletedTask;
 
-    public async Task DisposeAsync()
-    {
-        foreach (var phone in phones)
-            await phone.DisposeAsync();
-    }
+    public async Task DisposeAsync() => await phones.DisposeAsync();
 }

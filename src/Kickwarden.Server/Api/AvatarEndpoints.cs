@@ -13,19 +13,17 @@ internal static class AvatarEndpoints
         routes.MapGet("/AvatarProfile/List/{pageSize}",
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
-                var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(db => Profiles.OwnedAvatars(db, profileId));
+                var owned = Caller.OwnedByProfileId(request, database, Profiles.OwnedAvatars);
                 var avatars = owned.Select(catalogue.FindAvatar).OfType<CatalogueAvatar>();
-                return Replies.Json(PageSize.Take(avatars, pageSize).Select(avatar => records.Avatar(request, avatar)).ToList());
+                return PageSize.Reply(avatars, pageSize, avatar => records.Avatar(request, avatar));
             });
 
         routes.MapGet("/Avatar/List/{pageSize}",
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
-                var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(db => Profiles.OwnedAvatars(db, profileId)).ToHashSet();
+                var owned = Caller.OwnedByProfileId(request, database, Profiles.OwnedAvatars).ToHashSet();
                 var avatars = catalogue.Avatars.Where(avatar => avatar.OnSale && !owned.Contains(avatar.Id));
-                return Replies.Json(PageSize.Take(avatars, pageSize).Select(avatar => records.Avatar(request, avatar)).ToList());
+                return PageSize.Reply(avatars, pageSize, avatar => records.Avatar(request, avatar));
             });
 
         routes.MapGet("/AvatarProfile/ChangeAvatar/{id:int}", (HttpRequest request, int id, Database database, AvatarShop shop) =>

@@ -24,4 +24,11 @@ internal static class Caller
             throw Refusal.Unauthorized();
         return database.Read(db => Profiles.Find(db, id)) is null ? throw Refusal.Unauthorized() : id;
     }
+
+    /// <summary>The ids of what the player named by the "profileID" header owns, in the order they were got.</summary>
+    public static List<int> OwnedByProfileId(HttpRequest request, Database database, Func<DataScope, int, List<int>> owned)
+    {
+        var profileId = ByProfileId(request, database);
+        return database.Read(db => owned(db, profileId));
+    }
 }

@@ -13,19 +13,17 @@ internal static class CardEndpoints
         routes.MapGet("/KickwardeGameCardProfile/List/{pageSize}",
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
-                var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(db => Profiles.OwnedCards(db, profileId));
+                var owned = Caller.OwnedByProfileId(request, database, Profiles.OwnedCards);
                 var cards = owned.Select(catalogue.FindCard).OfType<CatalogueCard>();
-                return Replies.Json(PageSize.Take(cards, pageSize).Select(card => records.Card(request, card)).ToList());
+                return PageSize.Reply(cards, pageSize, card => records.Card(request, card));
             });
 
         routes.MapGet("/KickwardeGameCard/List/{pageSize}",
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
-                var profileId = Caller.ByProfileId(request, database);
-                var owned = database.Read(db => Profiles.OwnedCards(db, profileId)).ToHashSet();
+                var owned = Caller.OwnedByProfileId(request, database, Profiles.OwnedCards).ToHashSet();
                 var cards = catalogue.Cards.Where(card => !owned.Contains(card.Id));
-                return Replies.Json(PageSize.Take(cards, pageSize).Select(card => records.Card(request, card)).ToList());
+                return PageSize.Reply(cards, pageSize, card => records.Card(request, card));
             });
 
         routes.MapPost("/KickwardeGameCard/BuyCard/{id:int}", (HttpRequest request, int id, Database database, CardShop shop) =>

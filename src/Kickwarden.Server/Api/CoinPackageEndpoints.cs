@@ -14,9 +14,8 @@ internal static class CoinPackageEndpoints
             (HttpRequest request, string pageSize, Database database, GameCatalogue catalogue, RecordMaker records) =>
             {
                 Caller.ByToken(request, database);
-                var packages = catalogue.CoinPackages
-                    .Select((package, index) => records.CoinPackage(request, package, orderIndex: index + 1));
-                return Replies.Json(PageSize.Take(packages, pageSize).ToList());
+                var packages = catalogue.CoinPackages.Select((package, index) => (Package: package, OrderIndex: index + 1));
+                return PageSize.Reply(packages, pageSize, item => records.CoinPackage(request, item.Package, item.OrderIndex));
             });
 
         routes.MapGet("/CoinPackage/Check", (HttpRequest request, Database database, Wallet wallet) =>

@@ -22,7 +22,7 @@ internal static class GameEndpoints
             {
                 Caller.ByToken(request, database);
                 var arenas = catalogue.Arenas.OrderBy(arena => arena.OrderIndex);
-                return Replies.Json(PageSize.Take(arenas, pageSize).Select(arena => records.Arena(request, arena)).ToList());
+                return PageSize.Reply(arenas, pageSize, arena => records.Arena(request, arena));
             });
 
         routes.MapPost("/KickwardeGiftCode/Info/{code}",

@@ -27,7 +27,11 @@ public sealed partial class ServerProcess : IDisposable
         }
     }
 
-    public static async Task<ServerProcess> StartAsync(params string[] args)
+    /// <summary>Starts the program on a free loopback port with the given data folder.</summary>
+    public static Task<ServerProcess> StartAsync(string dataDir) =>
+        StartAsync(["--urls", ServerOptions.FreeLoopbackPort, "--data-dir", dataDir]);
+
+    private static async Task<ServerProcess> StartAsync(string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
