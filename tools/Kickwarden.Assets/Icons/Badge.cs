@@ -31,7 +31,7 @@ internal static class Badge
         canvas.DrawCircle(64, 64, 58, ink);
     }
 
-    private static void Glyph(SKCanvas canvas, GlyphPath glyph)
+    public static void Glyph(SKCanvas canvas, GlyphPath glyph)
     {
         using var path = SKPath.ParseSvgPathData(glyph.D)
             ?? throw new InvalidDataException($"Cannot read the glyph path '{glyph.D}'.");
