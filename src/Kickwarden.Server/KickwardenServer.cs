@@ -6,9 +6,9 @@ using Kickwarden.Server.Login;
 using Kickwarden.Server.Matchmaking;
 using Kickwarden.Server.Storage;
 using Kickwarden.Server.Store;
-using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Connections;
 
 namespace Kickwarden.Server;
 

@@ -49,6 +49,10 @@ public sealed class FreePackageTests(TestServer server) : IClassFixture<TestServ
     private static Task<string> Claim(Player guest) => guest.TextAsync(guest.PostAsync("CoinPackage/Purchase",
         JsonSerializer.Serialize(new
         {
-            AppID = 11, CoinPackageID = FreePackage, GatewayCallBackUrl = "", GatewayType = "", GatewayUserToken3RdParty = "",
+            AppID = 11,
+            CoinPackageID = FreePackage,
+            GatewayCallBackUrl = "",
+            GatewayType = "",
+            GatewayUserToken3RdParty = "",
         })));
 }

@@ -39,13 +39,21 @@ public sealed class ProfileTests(TestServer server) : IClassFixture<TestServer>
         var other = await server.NewGuestAsync();
         await guest.PostJsonAsync("Profile/Update", new Dictionary<string, object?>
         {
-            ["tblProfile_Coin"] = 80, ["tblProfile_XP"] = 40, ["tblProfile_Level"] = 2, ["tblProfile_ProfileName"] = "آرش",
+            ["tblProfile_Coin"] = 80,
+            ["tblProfile_XP"] = 40,
+            ["tblProfile_Level"] = 2,
+            ["tblProfile_ProfileName"] = "آرش",
         });
 
         var stored = await guest.PostJsonAsync("Profile/Update", new Dictionary<string, object?>
         {
-            ["tblProfile_ID"] = other.Id, ["tblProfile_ProfileToken"] = other.Token, ["tblProfile_Coin"] = 90,
-            ["tblProfile_XP"] = 0, ["tblProfile_IsGuest"] = 0, ["tblProfile_IsLogin"] = 1, ["tblProfile_Mobile"] = "09121234567",
+            ["tblProfile_ID"] = other.Id,
+            ["tblProfile_ProfileToken"] = other.Token,
+            ["tblProfile_Coin"] = 90,
+            ["tblProfile_XP"] = 0,
+            ["tblProfile_IsGuest"] = 0,
+            ["tblProfile_IsLogin"] = 1,
+            ["tblProfile_Mobile"] = "09121234567",
         });
 
         Assert.Equal(guest.Id, stored.GetProperty("tblProfile_ID").GetInt32());

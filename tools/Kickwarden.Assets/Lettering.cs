@@ -35,7 +35,10 @@ internal static class Lettering
         {
             using var stroke = new SKPaint
             {
-                IsAntialias = true, Color = edge, Style = SKPaintStyle.Stroke, StrokeWidth = outlineWidth * 2,
+                IsAntialias = true,
+                Color = edge,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = outlineWidth * 2,
                 StrokeJoin = SKStrokeJoin.Round,
             };
             canvas.DrawText(blob, x, baseline, stroke);

@@ -34,8 +34,12 @@ internal static class Shapes
 
     public static SKPaint Stroke(SKColor colour, float width) => new()
     {
-        IsAntialias = true, Color = colour, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-        StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
+        IsAntialias = true,
+        Color = colour,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
     };
 
     public static SKPaint Vertical(float top, float bottom, params SKColor[] colours) => new()
@@ -52,7 +56,9 @@ internal static class Shapes
 
     public static SKPaint Blurred(SKColor colour, float sigma) => new()
     {
-        IsAntialias = true, Color = colour, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
+        IsAntialias = true,
+        Color = colour,
+        MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
     };
 
     /// <summary>Fills a path, then outlines it: the cartoon look of every icon.</summary>

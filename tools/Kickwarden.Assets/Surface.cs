@@ -29,7 +29,8 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
         {
             using var shade = new SKPaint
             {
-                IsAntialias = true, Color = SKColors.Black.WithAlpha(110),
+                IsAntialias = true,
+                Color = SKColors.Black.WithAlpha(110),
                 MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2.5f),
             };
             var dropped = outer;
@@ -63,7 +64,9 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
 
         using var rim = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = MathF.Max(2, Outline * 0.5f),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = MathF.Max(2, Outline * 0.5f),
             Color = Top.Lighter(0.55f).WithAlpha(200),
         };
         var rimRect = body;
@@ -77,7 +80,10 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
         {
             using var stroke = new SKPaint
             {
-                IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = Outline, Color = OutlineColour,
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = Outline,
+                Color = OutlineColour,
             };
             canvas.DrawRoundRect(outer, Radius, Radius, stroke);
             if (Lip > 0)

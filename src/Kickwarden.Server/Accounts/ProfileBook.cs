@@ -26,9 +26,14 @@ internal sealed class ProfileBook(Database database, GameClock clock)
                     email = Text(body.Email) ?? "",
                     mobile = Text(body.Mobile) ?? "",
                     deviceId = Text(body.DeviceId) ?? "",
-                    body.Coin, body.Cup, body.Win, body.Lose,
+                    body.Coin,
+                    body.Cup,
+                    body.Win,
+                    body.Lose,
                     level = Math.Max(1, body.Level),
-                    body.Xp, body.AppId, now,
+                    body.Xp,
+                    body.AppId,
+                    now,
                 });
             var id = (int)db.LastInsertedId();
             Tokens.Grant(db, id, token, now);
@@ -56,8 +61,18 @@ internal sealed class ProfileBook(Database database, GameClock clock)
                 """,
                 new
                 {
-                    name = Text(body.Name), email = Text(body.Email), mobile = Text(body.Mobile), deviceId = Text(body.DeviceId),
-                    body.Coin, body.Cup, body.Win, body.Lose, body.Level, body.Xp, body.AppId, profileId,
+                    name = Text(body.Name),
+                    email = Text(body.Email),
+                    mobile = Text(body.Mobile),
+                    deviceId = Text(body.DeviceId),
+                    body.Coin,
+                    body.Cup,
+                    body.Win,
+                    body.Lose,
+                    body.Level,
+                    body.Xp,
+                    body.AppId,
+                    profileId,
                 });
             return Profiles.Get(db, profileId);
         });

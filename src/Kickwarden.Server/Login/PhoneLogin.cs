@@ -34,7 +34,11 @@ internal sealed partial class PhoneLogin(Database database, TextMessageOutbox ou
                 """,
                 new
                 {
-                    tokenHash = Tokens.Hash(attempt), profileId, mobile, codeHash = CodeHash(attempt, code), expires,
+                    tokenHash = Tokens.Hash(attempt),
+                    profileId,
+                    mobile,
+                    codeHash = CodeHash(attempt, code),
+                    expires,
                     tries = CodeTries,
                 });
         });

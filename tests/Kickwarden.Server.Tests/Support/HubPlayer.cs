@@ -40,13 +40,23 @@ public sealed class HubPlayer : IAsyncDisposable
 
     public Task JoinMatchmakingAsync() => connection.InvokeAsync("JoinMatchmaking", JsonSerializer.Serialize(new
     {
-        ProfileID = Player.Id, ProfileName = $"بازیکن {Player.Id}", AvatarID = "", GameID = GameId, LevelID = 1,
-        Capacity = 2, MatchmakingTimeout = 11, RoomTimeOut = 500,
+        ProfileID = Player.Id,
+        ProfileName = $"بازیکن {Player.Id}",
+        AvatarID = "",
+        GameID = GameId,
+        LevelID = 1,
+        Capacity = 2,
+        MatchmakingTimeout = 11,
+        RoomTimeOut = 500,
     }));
 
     public Task JoinRoomAsync(string room) => connection.InvokeAsync("JoinRoom", room, JsonSerializer.Serialize(new
     {
-        ProfileID = Player.Id, ProfileName = $"بازیکن {Player.Id}", AvatarID = "", GameID = GameId, LevelID = 1,
+        ProfileID = Player.Id,
+        ProfileName = $"بازیکن {Player.Id}",
+        AvatarID = "",
+        GameID = GameId,
+        LevelID = 1,
     }));
 
     public Task SendAsync(string room, string text) => connection.InvokeAsync("SendMessageToRoom", room, text);

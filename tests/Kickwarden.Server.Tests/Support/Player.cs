@@ -15,11 +15,19 @@ public sealed class Player(HttpClient http, int id, string token)
     {
         var body = new Dictionary<string, object?>
         {
-            ["tblProfile_ProfileToken"] = "", ["tblProfile_ProfileName"] = "ماسپایک-3f2a",
+            ["tblProfile_ProfileToken"] = "",
+            ["tblProfile_ProfileName"] = "ماسپایک-3f2a",
             ["tblProfile_Email"] = "3f2a@guest",
-            ["tblProfile_Mobile"] = "09000000000", ["tblProfile_DefaultAvatar"] = "", ["tblProfile_DeviceID"] = "3f2a9c",
-            ["tblProfile_Coin"] = coins, ["tblProfile_Cup"] = 0, ["tblProfile_Win"] = 0, ["tblProfile_Lose"] = 0,
-            ["tblProfile_Level"] = 1, ["tblProfile_XP"] = 0, ["tblProfile_AppID"] = 11,
+            ["tblProfile_Mobile"] = "09000000000",
+            ["tblProfile_DefaultAvatar"] = "",
+            ["tblProfile_DeviceID"] = "3f2a9c",
+            ["tblProfile_Coin"] = coins,
+            ["tblProfile_Cup"] = 0,
+            ["tblProfile_Win"] = 0,
+            ["tblProfile_Lose"] = 0,
+            ["tblProfile_Level"] = 1,
+            ["tblProfile_XP"] = 0,
+            ["tblProfile_AppID"] = 11,
         };
         using var reply = await http.PostAsJsonAsync("Profile/Insert", body);
         reply.EnsureSuccessStatusCode();

@@ -21,8 +21,8 @@ internal static class AlleyWalls
             for (var y = -20f; y < Scene.Horizon + 160; y += 26)
                 canvas.DrawLine(near, y, far, y, mortar);
             for (var (y, row) = (-20f, 0); y < Scene.Horizon + 160; y += 26, row++)
-            for (var x = MathF.Min(near, far) + (row % 2) * 24; x < MathF.Max(near, far); x += 48)
-                canvas.DrawLine(x, y, x, y + 26, mortar);
+                for (var x = MathF.Min(near, far) + (row % 2) * 24; x < MathF.Max(near, far); x += 48)
+                    canvas.DrawLine(x, y, x, y + 26, mortar);
             using var window = Shapes.Fill(SKColor.Parse("#FFD36E").WithAlpha(220));
             using var frame = Shapes.Stroke(SKColor.Parse("#1A0A06"), 6);
             foreach (var y in new[] { 140f, 330f })

@@ -65,13 +65,13 @@ internal static class PlayingSurface
         canvas.DrawRect(area, gap);
         const float width = 70, height = 46;
         for (var (y, row) = (area.Top, 0); y < area.Bottom; y += height, row++)
-        for (var x = area.Left - (row % 2) * width / 2; x < area.Right; x += width)
-        {
-            using var stone = Shapes.Fill(look.GroundLight.Mix(look.GroundDark, random.Between(0, 1)));
-            canvas.DrawRoundRect(SKRect.Create(x + 3, y + 3, width - 6, height - 6), 12, 12, stone);
-            using var shine = Shapes.Fill(SKColors.White.WithAlpha(30));
-            canvas.DrawRoundRect(SKRect.Create(x + 8, y + 6, width - 22, 10), 5, 5, shine);
-        }
+            for (var x = area.Left - (row % 2) * width / 2; x < area.Right; x += width)
+            {
+                using var stone = Shapes.Fill(look.GroundLight.Mix(look.GroundDark, random.Between(0, 1)));
+                canvas.DrawRoundRect(SKRect.Create(x + 3, y + 3, width - 6, height - 6), 12, 12, stone);
+                using var shine = Shapes.Fill(SKColors.White.WithAlpha(30));
+                canvas.DrawRoundRect(SKRect.Create(x + 8, y + 6, width - 22, 10), 5, 5, shine);
+            }
     }
 
     private static void Cracks(SKCanvas canvas, SKRect area, ArenaLook look, Random random)

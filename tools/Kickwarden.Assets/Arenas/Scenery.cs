@@ -101,8 +101,8 @@ internal static class Scenery
             canvas.DrawRoundRect(SKRect.Create(x - 44, top - 36, 88, 50), 8, 8, panel);
             using var lamp = Shapes.Fill(SKColor.Parse("#FFF6CC"));
             for (var column = 0; column < 4; column++)
-            for (var row = 0; row < 2; row++)
-                canvas.DrawCircle(x - 30 + column * 20, top - 22 + row * 20, 7, lamp);
+                for (var row = 0; row < 2; row++)
+                    canvas.DrawCircle(x - 30 + column * 20, top - 22 + row * 20, 7, lamp);
         }
     }
 
@@ -117,9 +117,9 @@ internal static class Scenery
             var block = new SKRect(index * width - 4, Horizon - height, (index + 1) * width + 4, Horizon + 4);
             canvas.DrawRect(block, fill);
             for (var y = block.Top + 20; y < Horizon - 24; y += 34)
-            for (var x = block.Left + 14; x < block.Right - 20; x += 26)
-                if (random.NextDouble() < lit)
-                    canvas.DrawRect(SKRect.Create(x, y, 12, 18), window);
+                for (var x = block.Left + 14; x < block.Right - 20; x += 26)
+                    if (random.NextDouble() < lit)
+                        canvas.DrawRect(SKRect.Create(x, y, 12, 18), window);
         }
     }
 }

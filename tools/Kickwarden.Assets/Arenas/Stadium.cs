@@ -18,11 +18,11 @@ internal static class Stadium
             canvas.Save();
             canvas.ClipPath(stand, antialias: true);
             for (var x = -20f; x < Scene.Width + 20; x += 13)
-            for (var y = top - 40; y < top + 130; y += 15)
-            {
-                using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(120, 230)));
-                canvas.DrawCircle(x + random.Between(-3, 3), y + random.Between(-3, 3), 4.5f, fan);
-            }
+                for (var y = top - 40; y < top + 130; y += 15)
+                {
+                    using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(120, 230)));
+                    canvas.DrawCircle(x + random.Between(-3, 3), y + random.Between(-3, 3), 4.5f, fan);
+                }
             canvas.Restore();
             using var edge = Shapes.Stroke(SKColor.Parse("#FFFFFF").WithAlpha(90), 4);
             canvas.DrawPath(stand, edge);

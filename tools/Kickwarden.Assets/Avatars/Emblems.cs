@@ -9,7 +9,8 @@ internal static class Emblems
 {
     private static readonly Ball Golden = Ball.Turned(0.4f, -0.5f, 0.15f) with
     {
-        Leather = SKColor.Parse("#FFE27A"), Patch = SKColor.Parse("#B86A00"),
+        Leather = SKColor.Parse("#FFE27A"),
+        Patch = SKColor.Parse("#B86A00"),
     };
 
     public static void Draw(SKCanvas canvas, string emblem, SKPoint centre, float size)
@@ -130,14 +131,14 @@ internal static class Emblems
         using var rounded = Shapes.Rounded(panel, 26);
         Shapes.Inked(canvas, rounded, frame, 10);
         for (var row = 0; row < 3; row++)
-        for (var column = 0; column < 4; column++)
-        {
-            var lamp = new SKPoint(-120 + column * 80, -145 + row * 70);
-            using var glow = Shapes.Radial(lamp, 30, SKColors.White, SKColor.Parse("#FFF1A8"), SKColor.Parse("#FFC531"));
-            canvas.DrawCircle(lamp, 28, glow);
-            using var rim = Shapes.Stroke(Palette.Ink, 5);
-            canvas.DrawCircle(lamp, 28, rim);
-        }
+            for (var column = 0; column < 4; column++)
+            {
+                var lamp = new SKPoint(-120 + column * 80, -145 + row * 70);
+                using var glow = Shapes.Radial(lamp, 30, SKColors.White, SKColor.Parse("#FFF1A8"), SKColor.Parse("#FFC531"));
+                canvas.DrawCircle(lamp, 28, glow);
+                using var rim = Shapes.Stroke(Palette.Ink, 5);
+                canvas.DrawCircle(lamp, 28, rim);
+            }
         canvas.Restore();
     }
 }

@@ -97,8 +97,8 @@ internal static class Backdrops
         canvas.DrawRoundRect(SKRect.Create(lamp.X - 80, lamp.Y - 50, 160, 90), 12, 12, panel);
         using var bulb = Shapes.Fill(SKColor.Parse("#FFF6CC"));
         for (var column = 0; column < 4; column++)
-        for (var row = 0; row < 2; row++)
-            canvas.DrawCircle(lamp.X - 54 + column * 36, lamp.Y - 24 + row * 38, 13, bulb);
+            for (var row = 0; row < 2; row++)
+                canvas.DrawCircle(lamp.X - 54 + column * 36, lamp.Y - 24 + row * 38, 13, bulb);
     }
 
     private static void Crowd(SKCanvas canvas, Random random, float top, float bottom)
@@ -107,11 +107,11 @@ internal static class Backdrops
         canvas.DrawRect(new SKRect(0, top, Width, bottom), stand);
         SKColor[] shirts = [SKColor.Parse("#2F8CFF"), SKColors.White, Palette.Gold, SKColor.Parse("#F0483E"), SKColor.Parse("#1F9D55")];
         for (var y = top + 10; y < bottom - 10; y += 18)
-        for (var x = 0f; x < Width; x += 16)
-        {
-            using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
-            canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
-        }
+            for (var x = 0f; x < Width; x += 16)
+            {
+                using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
+                canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
+            }
     }
 
     private static void Turf(SKCanvas canvas, float top)

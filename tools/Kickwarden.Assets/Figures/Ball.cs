@@ -64,12 +64,12 @@ internal sealed record Ball(Quaternion Turn)
     {
         var points = new List<Vector3>();
         foreach (var a in new[] { -1f, 1f })
-        foreach (var b in new[] { -Phi, Phi })
-        {
-            points.Add(new Vector3(0, a, b));
-            points.Add(new Vector3(a, b, 0));
-            points.Add(new Vector3(b, 0, a));
-        }
+            foreach (var b in new[] { -Phi, Phi })
+            {
+                points.Add(new Vector3(0, a, b));
+                points.Add(new Vector3(a, b, 0));
+                points.Add(new Vector3(b, 0, a));
+            }
         points = points.Select(point => Vector3.Transform(point, Turn)).ToList();
         return points.Select(corner =>
         {

@@ -59,7 +59,7 @@ internal static class KitPainter
                 break;
             case "toast":
                 new Surface(top.WithAlpha(240), bottom.WithAlpha(240))
-                    { Radius = 40, Outline = 4, OutlineColour = SKColor.Parse("#4F7BE0"), Shadow = 10, Gloss = 0.12f }
+                { Radius = 40, Outline = 4, OutlineColour = SKColor.Parse("#4F7BE0"), Shadow = 10, Gloss = 0.12f }
                     .Paint(canvas, bounds);
                 break;
             case "bubble-left":

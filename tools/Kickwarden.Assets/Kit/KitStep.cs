@@ -27,7 +27,10 @@ internal sealed class KitStep : IAssetStep
             {
                 entry["insets"] = new JsonObject
                 {
-                    ["left"] = insets[0], ["top"] = insets[1], ["right"] = insets[2], ["bottom"] = insets[3],
+                    ["left"] = insets[0],
+                    ["top"] = insets[1],
+                    ["right"] = insets[2],
+                    ["bottom"] = insets[3],
                 };
             }
             entries[piece.Name] = entry;

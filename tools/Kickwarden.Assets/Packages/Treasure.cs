@@ -9,15 +9,15 @@ internal sealed class Treasure(SKImage coin) : IDisposable
     {
         var size = coin.Width * scale;
         for (var row = rows - 1; row >= 0; row--)
-        for (var index = 0; index <= row; index++)
-        {
-            var x = foot.X + (index - row / 2f) * size * 0.72f + random.Between(-6, 6);
-            var y = foot.Y - (rows - 1 - row) * size * 0.42f - size + random.Between(-4, 4);
-            canvas.Save();
-            canvas.RotateDegrees(random.Between(-14, 14), x + size / 2, y + size / 2);
-            canvas.DrawImage(coin, SKRect.Create(x - size / 2, y, size, size), Pictures.Smooth);
-            canvas.Restore();
-        }
+            for (var index = 0; index <= row; index++)
+            {
+                var x = foot.X + (index - row / 2f) * size * 0.72f + random.Between(-6, 6);
+                var y = foot.Y - (rows - 1 - row) * size * 0.42f - size + random.Between(-4, 4);
+                canvas.Save();
+                canvas.RotateDegrees(random.Between(-14, 14), x + size / 2, y + size / 2);
+                canvas.DrawImage(coin, SKRect.Create(x - size / 2, y, size, size), Pictures.Smooth);
+                canvas.Restore();
+            }
     }
 
     public static void Sack(SKCanvas canvas)

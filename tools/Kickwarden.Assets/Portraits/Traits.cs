@@ -40,14 +40,27 @@ internal sealed record Traits
         var kit = random.Pick(recipe.Kits);
         return new Traits
         {
-            Skin = SKColor.Parse(skin[0]), SkinShade = SKColor.Parse(skin[1]), Hair = hair,
-            Eyes = SKColor.Parse(random.Pick(recipe.EyeColours)), HairStyle = style, Beard = beard,
-            Face = random.Pick(recipe.Faces), Pattern = random.Pick(recipe.Patterns), Collar = random.Pick(recipe.Collars),
-            Shirt = SKColor.Parse(kit[0]), Trim = SKColor.Parse(kit[1]),
-            Width = random.Between(0.94f, 1.06f), Length = random.Between(0.95f, 1.05f),
-            EyeSpacing = random.Between(0.92f, 1.08f), BrowTilt = random.Between(-7, 9), BrowWeight = random.Between(0.8f, 1.3f),
-            NoseWidth = random.Between(0.85f, 1.25f), MouthWidth = random.Between(0.85f, 1.15f),
-            Smile = random.Between(-0.4f, 1f), Look = random.Between(-1, 1), Number = random.Next(2, 40),
+            Skin = SKColor.Parse(skin[0]),
+            SkinShade = SKColor.Parse(skin[1]),
+            Hair = hair,
+            Eyes = SKColor.Parse(random.Pick(recipe.EyeColours)),
+            HairStyle = style,
+            Beard = beard,
+            Face = random.Pick(recipe.Faces),
+            Pattern = random.Pick(recipe.Patterns),
+            Collar = random.Pick(recipe.Collars),
+            Shirt = SKColor.Parse(kit[0]),
+            Trim = SKColor.Parse(kit[1]),
+            Width = random.Between(0.94f, 1.06f),
+            Length = random.Between(0.95f, 1.05f),
+            EyeSpacing = random.Between(0.92f, 1.08f),
+            BrowTilt = random.Between(-7, 9),
+            BrowWeight = random.Between(0.8f, 1.3f),
+            NoseWidth = random.Between(0.85f, 1.25f),
+            MouthWidth = random.Between(0.85f, 1.15f),
+            Smile = random.Between(-0.4f, 1f),
+            Look = random.Between(-1, 1),
+            Number = random.Next(2, 40),
         };
     }
 }
