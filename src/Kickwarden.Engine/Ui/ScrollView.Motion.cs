@@ -98,8 +98,9 @@ public sealed partial class ScrollView
             var min = content.Min[axis] + delta[axis];
             var max = content.Max[axis] + delta[axis];
             var room = content.Size[axis] - view.Size[axis];
+            // Content shorter than the view rests against the side its pivot names, as a short list stays at the top.
             if (room < 0)
-                offset[axis] = view.Min[axis] - room * Content.Pivot[axis] - min; // short content rests by its pivot
+                offset[axis] = view.Min[axis] - room * Content.Pivot[axis] - min;
             else if (min > view.Min[axis])
                 offset[axis] = view.Min[axis] - min;
             else if (max < view.Max[axis])
