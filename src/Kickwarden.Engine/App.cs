@@ -1,8 +1,11 @@
+using Kickwarden.Engine.Audio;
 using Kickwarden.Engine.Input;
 using Kickwarden.Engine.Platform;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Resources;
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Storage;
+using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
@@ -36,6 +39,9 @@ public sealed partial class App : IDisposable
         Tweens = new TweenManager(new Random(options.Seed ^ 0x5EED));
         Resources = options.Resources;
         Settings = new SettingsAssets(Resources, Log);
+        Preferences = new Preferences(options.DataDirectory, Log.Warning, Time);
+        Secrets = new ProtectedStore(options.DataDirectory, Log.Warning, Time);
+        DeviceId = Storage.DeviceId.Load(options.DataDirectory, Log.Warning);
     }
 
     /// <summary>The app whose main thread is running now.</summary>
@@ -55,7 +61,26 @@ public sealed partial class App : IDisposable
     public Camera Camera { get; }
     public InputSystem Input { get; }
     public TweenManager Tweens { get; }
+    public AudioMixer Audio { get; } = new();
+
+    /// <summary>Set by a host whose sound device pulls from <see cref="Audio"/>; without one the app moves sounds on itself.</summary>
+    public bool AudioDeviceAttached { get; set; }
+
+    /// <summary>The player-preference store, flushed a few times a second at most and at pause and quit.</summary>
+    public Preferences Preferences { get; }
+
+    /// <summary>The platform's protected storage, for tokens and phone numbers.</summary>
+    public ProtectedStore Secrets { get; }
+
+    /// <summary>This install's own identifier, made once and kept.</summary>
+    public string DeviceId { get; }
+
+    /// <summary>The fonts labels are set in, and their cached layouts.</summary>
+    public FontLibrary Fonts { get; } = new();
+
+    /// <summary>The widgets' share: the layout pass and the click hook.</summary>
     public UiSystem Ui { get; } = new();
+
     public IResourceStore Resources { get; }
     public SettingsAssets Settings { get; }
 
@@ -99,6 +124,9 @@ public sealed partial class App : IDisposable
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
         Ui.LateUpdate(ReportFailure);
+        if (!AudioDeviceAttached)
+            Audio.Advance(Clock.UnscaledDeltaTime);
+        Preferences.SaveIfDue(TimeSpan.FromSeconds(Clock.UnscaledTime));
     }
 
     /// <summary>Makes this app current on the calling thread, with its main-thread context, until disposed.</summary>
@@ -111,7 +139,9 @@ public sealed partial class App : IDisposable
             return;
         IsPaused = paused;
         using var scope = Enter();
-        Components.Broadcast(component => component.OnPause(paused), ReportFailure);
+        Components.Broadcast(component => component.RunPause(paused), ReportFailure);
+        if (paused)
+            Preferences.Save();
     }
 
     /// <summary>Runs every quit callback once.</summary>
@@ -121,8 +151,9 @@ public sealed partial class App : IDisposable
             return;
         HasQuit = true;
         using var scope = Enter();
-        Components.Broadcast(component => component.OnQuit(), ReportFailure);
+        Components.Broadcast(component => component.RunQuit(), ReportFailure);
         Quitting?.Invoke();
+        Preferences.Save();
     }
 
     /// <summary>Raised at quit after the components' callbacks, for the app's own services to flush.</summary>
@@ -134,6 +165,7 @@ public sealed partial class App : IDisposable
         using var scope = Enter();
         foreach (var root in Scenes.Roots.ToArray())
             root.Destroy();
+        Fonts.Dispose();
     }
 
     internal void ReportFailure(Exception error) => Log.Error($"{error.GetType().Name}: {error.Message}", error);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Engine.Input;
 

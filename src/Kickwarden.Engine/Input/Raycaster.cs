@@ -47,7 +47,7 @@ public static class Raycaster
         {
             foreach (var component in node.Components)
             {
-                if (component is Graphic { Enabled: true, RaycastTarget: true } graphic && graphic.Hits(inside))
+                if (component is Graphic { Enabled: true, RaycastTarget: true } graphic && graphic.HitTest(inside))
                     hits.Add(graphic);
             }
         }

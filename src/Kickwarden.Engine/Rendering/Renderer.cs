@@ -94,7 +94,7 @@ public static class Renderer
             }
 
             context.Canvas.Save();
-            graphic.Draw(context);
+            graphic.DrawInto(context);
             context.Canvas.Restore();
         }
     }

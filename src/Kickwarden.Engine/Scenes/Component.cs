@@ -43,16 +43,16 @@ public abstract class Component
 
     protected virtual void Start() { }
 
-    protected internal virtual void Update() { }
+    protected virtual void Update() { }
 
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
 
     /// <summary>The app was minimised (true) or came back (false).</summary>
-    protected internal virtual void OnPause(bool paused) { }
+    protected virtual void OnPause(bool paused) { }
 
-    protected internal virtual void OnQuit() { }
+    protected virtual void OnQuit() { }
 
     /// <summary>Game time in seconds since the last frame.</summary>
     protected float DeltaTime => App.Clock.DeltaTime;
@@ -70,6 +70,12 @@ public abstract class Component
 
     /// <summary>Removes this component from its node.</summary>
     public void Destroy() => Node.RemoveComponent(this);
+
+    internal void RunUpdate() => Update();
+
+    internal void RunPause(bool paused) => OnPause(paused);
+
+    internal void RunQuit() => OnQuit();
 
     internal void RunStart()
     {

@@ -41,7 +41,7 @@ public sealed class LiveComponents
         foreach (var component in Snapshot())
         {
             if (members.Contains(component))
-                Run(component.Update, onError);
+                Run(component.RunUpdate, onError);
         }
     }
 

@@ -85,6 +85,15 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Turns the node by the angles in degrees, about its own axes or the canvas's.</summary>
+    public void Rotate(Vector3 euler, bool worldAxes = false)
+    {
+        var current = Rotations.ToMatrix(LocalEuler);
+        var turn = Rotations.ToMatrix(euler);
+        var combined = worldAxes ? current * turn : turn * current;
+        LocalEuler = Rotations.ToEuler(Quaternion.CreateFromRotationMatrix(combined));
+    }
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 InverseTransformPoint(Vector3 world) =>

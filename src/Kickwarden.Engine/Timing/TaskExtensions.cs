@@ -14,7 +14,7 @@ public static class TaskExtensions
         task.ContinueWith(done =>
         {
             if (done.Exception?.GetBaseException() is { } error and not OperationCanceledException)
-                {
+            {
                 if (app is not null)
                     app.Log.Error($"{error.GetType().Name}: {error.Message}", error);
                 else

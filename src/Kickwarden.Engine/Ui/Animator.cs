@@ -78,7 +78,7 @@ public sealed class Animator : Component
             Play(states[0].Name);
     }
 
-    protected internal override void Update() => Advance(UseUnscaledTime ? App.Clock.UnscaledDeltaTime : DeltaTime);
+    protected override void Update() => Advance(UseUnscaledTime ? App.Clock.UnscaledDeltaTime : DeltaTime);
 
     /// <summary>Moves the current state on and takes the first transition that is ready.</summary>
     public void Advance(float seconds)

@@ -60,7 +60,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Clicks the button from code, as a press would.</summary>
     public void Click() => OnPointerClick(new PointerEvent());
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var image = Target ?? GetComponent<Image>();
         if (image is null || DisabledSprite is null)

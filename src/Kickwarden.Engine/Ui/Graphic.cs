@@ -19,8 +19,13 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Draws in the node's own units, y down, within <see cref="DrawContext.Bounds"/>.</summary>
-    protected internal abstract void Draw(DrawContext context);
+    protected abstract void Draw(DrawContext context);
+
+    /// <summary>Draws now, for effects that paint a graphic again, such as a shadow.</summary>
+    public void DrawInto(DrawContext context) => Draw(context);
 
     /// <summary>Whether a point of the node's own plane hits what is drawn; the whole rectangle by default.</summary>
-    protected internal virtual bool Hits(System.Numerics.Vector2 localPoint) => Node.Rect.Contains(localPoint);
+    protected virtual bool Hits(System.Numerics.Vector2 localPoint) => Node.Rect.Contains(localPoint);
+
+    public bool HitTest(System.Numerics.Vector2 localPoint) => Hits(localPoint);
 }

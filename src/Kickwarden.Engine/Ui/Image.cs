@@ -46,7 +46,7 @@ public sealed class Image : Graphic
         Node.SizeDelta += Sprite.NativeSize - Node.Size;
     }
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         using var fill = context.Fill(Color);
         var canvas = context.Canvas;
@@ -61,7 +61,7 @@ public sealed class Image : Graphic
             SpritePainter.Draw(canvas, sprite, PictureBounds(bounds), fill);
     }
 
-    protected internal override bool Hits(Vector2 localPoint)
+    protected override bool Hits(Vector2 localPoint)
     {
         var rect = Node.Rect;
         if (!rect.Contains(localPoint))

@@ -20,7 +20,7 @@ public sealed class Outline : Component, IGraphicEffect
         using var filter = SKImageFilter.CreateColorFilter(silhouette, grow);
         using var paint = new SKPaint { ImageFilter = filter };
         canvas.SaveLayer(LayerBounds(context.Bounds), paint);
-        graphic.Draw(context);
+        graphic.DrawInto(context);
         canvas.Restore();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class ParticleSystem
             Play();
     }
 
-    protected internal override void Update() => Simulate(UseUnscaledTime ? App.Clock.UnscaledDeltaTime : DeltaTime);
+    protected override void Update() => Simulate(UseUnscaledTime ? App.Clock.UnscaledDeltaTime : DeltaTime);
 
     /// <summary>Moves the system on by a stretch of time: emission first, then every particle.</summary>
     public void Simulate(float seconds)
@@ -92,7 +92,7 @@ public sealed partial class ParticleSystem
         };
     }
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         if (particles.Count == 0)
             return;

@@ -22,7 +22,7 @@ public sealed partial class ScrollView
 
     protected override void OnDisable() => IsDragging = false;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = App.Clock.UnscaledDeltaTime;
         if (dt <= 0)

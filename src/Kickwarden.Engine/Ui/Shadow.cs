@@ -25,7 +25,7 @@ public sealed class Shadow : Component, IGraphicEffect
         using var filter = Blur > 0 ? SKImageFilter.CreateBlur(Blur / 2, Blur / 2, colour) : null;
         using var paint = new SKPaint { ImageFilter = filter ?? colour };
         canvas.SaveLayer(LayerBounds(context.Bounds), paint);
-        graphic.Draw(context);
+        graphic.DrawInto(context);
         canvas.Restore();
     }
 

@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kickwarden.Desktop;
+
+public sealed unsafe partial class DesktopHost
+{
+    private bool closing;
+    private bool minimised;
+
+    /// <summary>Plays frame after frame until the window closes or the game quits, then runs the quit callbacks.</summary>
+    private void Play()
+    {
+        var pacer = new FramePacer();
+        var shown = false;
+        while (!Closing)
+        {
+            PumpEvents();
+            app.Tick(pacer.BeginFrame());
+            if (Closing)
+                break;
+            if (minimised)
+            {
+                FramePacer.Idle();
+                continue;
+            }
+
+            surface.Present(app);
+            if (!shown)
+            {
+                // Shown only once there is a picture, so the window never flashes white.
+                SDL_ShowWindow(window);
+                shown = true;
+            }
+
+            pacer.WaitForNextFrame(app.TargetFrameRate);
+        }
+
+        app.Quit();
+    }
+
+    private bool Closing => closing || platform.QuitRequested;
+
+    private void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch ((SDL_EventType)e.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    closing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    RefreshScreen();
+                    break;
+                // Some window systems only hide a minimised window, and say so in no other way.
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    SetMinimised(false);
+                    break;
+                // Losing focus is no pause: two windows side by side must be able to play each other.
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    break;
+                default:
+                    HandleInput(e);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Minimising is the app's pause: the clock stops, the sound goes quiet and nothing is drawn.</summary>
+    private void SetMinimised(bool value)
+    {
+        if (minimised == value)
+            return;
+        minimised = value;
+        app.Pause(value);
+        audio?.Pause(value);
+    }
+}
