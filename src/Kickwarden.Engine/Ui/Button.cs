@@ -10,7 +10,8 @@ namespace Kickwarden.Engine.Ui;
 /// A pressable control: its face sinks while held and it darkens; switched off it greys (or shows
 /// <see cref="DisabledSprite"/>) and takes no clicks. A drag that a scroll view takes is no click.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPaintEffect, IChildrenEffect
+public sealed class Button : Component,
+    IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPaintEffect, IChildrenEffect
 {
     private readonly SKColorFilter pressedFilter = ControlLook.Pressed();
     private readonly SKColorFilter disabledFilter = ControlLook.Disabled();

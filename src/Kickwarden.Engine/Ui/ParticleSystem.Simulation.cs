@@ -80,7 +80,7 @@ public sealed partial class ParticleSystem
     {
         var angle = (Direction + ((float)chance.NextDouble() - 0.5f) * Spread) * MathF.PI / 180;
         var speed = Speed.Pick(chance);
-        var start = new Vector2(((float)chance.NextDouble() - 0.5f) * EmitterSize.X, ((float)chance.NextDouble() - 0.5f) * EmitterSize.Y);
+        var start = new Vector2((float)chance.NextDouble() - 0.5f, (float)chance.NextDouble() - 0.5f) * EmitterSize;
         return new Particle
         {
             Position = start,

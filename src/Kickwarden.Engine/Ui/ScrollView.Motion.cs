@@ -79,8 +79,8 @@ public sealed partial class ScrollView
 
     private void MoveContent(Vector2 position)
     {
-        position = new Vector2(Horizontal ? position.X : Content.AnchoredPosition.X, Vertical ? position.Y : Content.AnchoredPosition.Y);
-        Content.AnchoredPosition = position;
+        var now = Content.AnchoredPosition;
+        Content.AnchoredPosition = new Vector2(Horizontal ? position.X : now.X, Vertical ? position.Y : now.Y);
     }
 
     /// <summary>How far the content, moved by <paramref name="delta"/>, would have to go back to rest within its ends.</summary>
@@ -122,8 +122,13 @@ public sealed partial class ScrollView
         return new Rect(min.X, min.Y, rect.Width * scale.X, rect.Height * scale.Y);
     }
 
-    private static float RubberBand(float overstretch, float viewSize) =>
-        viewSize <= 0 ? 0 : (1 - 1 / (MathF.Abs(overstretch) * RubberStiffness / viewSize + 1)) * viewSize * MathF.Sign(overstretch);
+    private static float RubberBand(float overstretch, float viewSize)
+    {
+        if (viewSize <= 0)
+            return 0;
+        var give = 1 - 1 / (MathF.Abs(overstretch) * RubberStiffness / viewSize + 1);
+        return give * viewSize * MathF.Sign(overstretch);
+    }
 
     /// <summary>A critically damped spring toward a target, as a camera follows.</summary>
     private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)

@@ -16,7 +16,9 @@ public sealed class AnimatorTests
             .Animate(AnimationTrack.Alpha(null, (0, 0f), (0.5f, 1f)))
             .Then("Idle"))
         .With(new AnimatorState("Idle").When("isActive", false, "Hide"))
-        .With(new AnimatorState("Hide").Animate(AnimationTrack.Color("Badge", (0, SKColors.White), (0.2f, SKColors.Black))).Then("Hidden"))
+        .With(new AnimatorState("Hide")
+            .Animate(AnimationTrack.Color("Badge", (0, SKColors.White), (0.2f, SKColors.Black)))
+            .Then("Hidden"))
         .With(new AnimatorState("Selected", 0.1f));
 
     private static (Headless.HeadlessPlayer Player, Animator Animator, Node Panel) Panel()
@@ -42,7 +44,8 @@ public sealed class AnimatorTests
         Assert.InRange(panel.GetComponent<FadeGroup>()!.Alpha, 0.4f, 0.6f);
 
         await player.Run(0.4);
-        Assert.Equal(("Idle", Vector2.Zero, 1f), (animator.CurrentState, panel.AnchoredPosition, panel.GetComponent<FadeGroup>()!.Alpha));
+        var alpha = panel.GetComponent<FadeGroup>()!.Alpha;
+        Assert.Equal(("Idle", Vector2.Zero, 1f), (animator.CurrentState, panel.AnchoredPosition, alpha));
 
         animator.SetBool("isActive", false);
         await player.Run(0.5);

@@ -33,7 +33,8 @@ public sealed class ButtonTests
         var red = new SKColor(220, 40, 40);
         var face = TestApps.Sized("Face", 300, 140).With(new Image { Color = red });
         var button = new Button { Face = face };
-        var node = player.Add(TestApps.Screen()).Add(TestApps.Sized("Play", 300, 160).With(new Image { Color = SKColors.DarkRed }).With(button));
+        var lip = new Image { Color = SKColors.DarkRed };
+        var node = player.Add(TestApps.Screen()).Add(TestApps.Sized("Play", 300, 160).With(lip).With(button));
         node.Add(face);
         var pixel = player.PixelOf(node) + new Vector2(0, -20);
         player.Step();
@@ -57,7 +58,8 @@ public sealed class ButtonTests
         using var player = TestApps.Player();
         var green = new SKColor(30, 170, 80);
         var button = new Button { Interactable = false };
-        var node = player.Add(TestApps.Screen()).Add(TestApps.Sized("Go", 300, 140).With(new Image { Color = green }).With(button));
+        var image = new Image { Color = green };
+        var node = player.Add(TestApps.Screen()).Add(TestApps.Sized("Go", 300, 140).With(image).With(button));
         player.Step();
 
         var grey = UiFixtures.PixelAt(player, player.PixelOf(node));

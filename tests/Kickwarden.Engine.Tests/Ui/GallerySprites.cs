@@ -18,7 +18,13 @@ internal static class GallerySprites
         using var face = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var inner = SKRect.Inflate(outer, -3, -3);
         canvas.DrawRoundRect(inner, radius - 3, radius - 3, face);
-        using var shine = new SKPaint { Color = new SKColor(255, 255, 255, 120), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        using var shine = new SKPaint
+        {
+            Color = new SKColor(255, 255, 255, 120),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 3,
+        };
         canvas.DrawLine(radius, 6, size - radius, 6, shine);
         return new Sprite(surface.Snapshot()) { Border = SpriteBorder.All(radius + 2) };
     }

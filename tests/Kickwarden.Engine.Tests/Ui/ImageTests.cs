@@ -14,12 +14,17 @@ public sealed class ImageTests
     [InlineData(FillOrigin.Bottom, true, 0.5f, new[] { 100f, 180f, 260f }, new[] { 0f, 350f })]
     [InlineData(FillOrigin.Right, false, 0.75f, new[] { 350f, 200f, 100f }, new[] { 20f, 80f })]
     [InlineData(FillOrigin.Left, true, 1f, new[] { 0f, 90f, 180f, 270f }, new float[0])]
-    public void A_radial_fill_covers_the_angles_it_has_swept(FillOrigin origin, bool clockwise, float amount, float[] covered, float[] bare)
+    public void A_radial_fill_covers_the_angles_it_has_swept(
+        FillOrigin origin, bool clockwise, float amount, float[] covered, float[] bare)
     {
         // Angles on screen, clockwise from the right, as y runs down.
         var bounds = new SKRect(-50, -50, 50, 50);
         using var wedge = FillShape.Radial(bounds, origin, amount, clockwise);
-        bool Covers(float degrees) => wedge.Contains(40 * MathF.Cos(degrees * MathF.PI / 180), 40 * MathF.Sin(degrees * MathF.PI / 180));
+        bool Covers(float degrees)
+        {
+            var radians = degrees * MathF.PI / 180;
+            return wedge.Contains(40 * MathF.Cos(radians), 40 * MathF.Sin(radians));
+        }
 
         Assert.All(covered, angle => Assert.True(Covers(angle), $"{angle} should be covered"));
         Assert.All(bare, angle => Assert.False(Covers(angle), $"{angle} should be bare"));
@@ -30,10 +35,12 @@ public sealed class ImageTests
     [InlineData(FillMethod.Horizontal, FillOrigin.Right, 70, 0, 100, 100)]
     [InlineData(FillMethod.Vertical, FillOrigin.Bottom, 0, 70, 100, 100)]
     [InlineData(FillMethod.Vertical, FillOrigin.Top, 0, 0, 100, 30)]
-    public void A_bar_fill_grows_from_its_origin(FillMethod method, FillOrigin origin, float left, float top, float right, float bottom)
+    public void A_bar_fill_grows_from_its_origin(
+        FillMethod method, FillOrigin origin, float left, float top, float right, float bottom)
     {
         var covered = FillShape.Linear(new SKRect(0, 0, 100, 100), method, origin, 0.3f);
-        Assert.Equal([left, top, right, bottom], new[] { covered.Left, covered.Top, covered.Right, covered.Bottom }.Select(edge => MathF.Round(edge, 3)));
+        float[] edges = [covered.Left, covered.Top, covered.Right, covered.Bottom];
+        Assert.Equal([left, top, right, bottom], edges.Select(edge => MathF.Round(edge, 3)));
     }
 
     [Theory]
@@ -105,7 +112,8 @@ public sealed class ImageTests
         var frontClicks = 0;
         front.OnClick += () => frontClicks++;
         var screen = player.Add(TestApps.Screen().With(behind));
-        var node = screen.Add(TestApps.Sized("Badge", 400, 200).With(new Image { Sprite = texture.Apply(), AlphaHitThreshold = 0.5f }).With(front));
+        var image = new Image { Sprite = texture.Apply(), AlphaHitThreshold = 0.5f };
+        var node = screen.Add(TestApps.Sized("Badge", 400, 200).With(image).With(front));
         var centre = player.PixelOf(node);
 
         await player.TapPixel(centre - new Vector2(50, 0));
@@ -118,7 +126,8 @@ public sealed class ImageTests
     public void Native_size_follows_the_sprite_density()
     {
         var node = TestApps.Sized("Icon", 10, 10);
-        var image = node.Add(new Image { Sprite = new Sprite(Sprite.FromPixels(1, 1, [SKColors.White]).Image, new SKRectI(0, 0, 1, 1)) { PixelsPerUnit = 50 } });
+        var dense = new Sprite(Sprite.FromPixels(1, 1, [SKColors.White]).Image) { PixelsPerUnit = 50 };
+        var image = node.Add(new Image { Sprite = dense });
         image.SetNativeSize();
         Assert.Equal(new Vector2(2, 2), node.Size);
     }

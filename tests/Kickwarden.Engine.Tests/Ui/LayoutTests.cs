@@ -25,7 +25,8 @@ public sealed class LayoutTests
     [InlineData(true, ChildAlignment.MiddleCenter, new[] { 120f, 0, -120 })]
     public void A_row_places_children_in_order_or_from_the_right(bool reverse, ChildAlignment alignment, float[] expected)
     {
-        var parent = Parent(new RowLayout { Padding = Padding.All(10), Spacing = 20, ReverseOrder = reverse, ChildAlignment = alignment }, 3);
+        var row = new RowLayout { Padding = Padding.All(10), Spacing = 20, ReverseOrder = reverse, ChildAlignment = alignment };
+        var parent = Parent(row, 3);
 
         LayoutRebuilder.ForceRebuild(parent);
 
@@ -39,8 +40,12 @@ public sealed class LayoutTests
     {
         var parent = Parent(new RowLayout
         {
-            Padding = Padding.All(10), Spacing = 20,
-            ControlChildWidth = true, ExpandChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true,
+            Padding = Padding.All(10),
+            Spacing = 20,
+            ControlChildWidth = true,
+            ExpandChildWidth = true,
+            ControlChildHeight = true,
+            ExpandChildHeight = true,
         }, 3);
         parent.Child(2).Add(new LayoutElement { FlexibleWidth = 2 });
 
@@ -56,8 +61,10 @@ public sealed class LayoutTests
     {
         var parent = TestApps.Sized("Grid", 700, 400).With(new GridLayout
         {
-            CellSize = new Vector2(200, 100), Spacing = new Vector2(10, 10),
-            StartCorner = GridCorner.UpperRight, ChildAlignment = ChildAlignment.UpperRight,
+            CellSize = new Vector2(200, 100),
+            Spacing = new Vector2(10, 10),
+            StartCorner = GridCorner.UpperRight,
+            ChildAlignment = ChildAlignment.UpperRight,
         });
         for (var i = 0; i < 5; i++)
             parent.Add(TestApps.Sized($"Card{i}", 10, 10));

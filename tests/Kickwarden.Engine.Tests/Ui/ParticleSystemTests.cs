@@ -32,7 +32,11 @@ public sealed class ParticleSystemTests
         using var player = TestApps.Player();
         var particles = Place(player, new ParticleSystem
         {
-            Looping = false, Duration = 0.2f, Rate = 0, Bursts = [new ParticleBurst(0, 30)], Lifetime = new ValueRange(0.5f, 1),
+            Looping = false,
+            Duration = 0.2f,
+            Rate = 0,
+            Bursts = [new ParticleBurst(0, 30)],
+            Lifetime = new ValueRange(0.5f, 1),
         });
 
         await player.Run(0.3);
@@ -51,7 +55,7 @@ public sealed class ParticleSystemTests
         async Task<byte[]> Picture(int seed, Vector2 gravity)
         {
             using var player = TestApps.Player(seed);
-            Place(player, new ParticleSystem { Rate = 0, Bursts = [new ParticleBurst(0, 60)], Spread = 90, Gravity = gravity, Lifetime = 5 });
+            Place(player, new ParticleSystem { Rate = 0, Bursts = [new(0, 60)], Spread = 90, Gravity = gravity, Lifetime = 5 });
             await player.Run(0.5);
             using var picture = Rendering.Renderer.Snapshot(player.App);
             using var bitmap = SkiaSharp.SKBitmap.FromImage(picture);
@@ -63,7 +67,15 @@ public sealed class ParticleSystemTests
 
         // Thrown up at 100 units a second against 400 of gravity, a spark is 100 units below its start after a second.
         using var player = TestApps.Player();
-        var thrown = Place(player, new ParticleSystem { Rate = 0, Bursts = [new ParticleBurst(0, 1)], Spread = 0, Speed = 100, Gravity = new Vector2(0, -400), Lifetime = 5 });
+        var thrown = Place(player, new ParticleSystem
+        {
+            Rate = 0,
+            Bursts = [new(0, 1)],
+            Spread = 0,
+            Speed = 100,
+            Gravity = new Vector2(0, -400),
+            Lifetime = 5,
+        });
         await player.Run(1);
         var start = player.PixelOf(thrown.Node);
         Assert.True(UiFixtures.PixelAt(player, start + new Vector2(0, 50)).Red > 150);

@@ -67,7 +67,8 @@ public sealed class ScrollViewTests
         scroll.OnValueChanged += _ => overshoot = MathF.Max(overshoot, scroll.Content.AnchoredPosition.Y - end);
 
         await player.Drag(scroll.Content.Child(5), new Vector2(0, -300));
-        await player.WaitUntil(() => scroll.Velocity == Vector2.Zero && MathF.Abs(scroll.Content.AnchoredPosition.Y - end) < 0.5f, 5);
+        bool AtEnd() => MathF.Abs(scroll.Content.AnchoredPosition.Y - end) < 0.5f;
+        await player.WaitUntil(() => scroll.Velocity == Vector2.Zero && AtEnd(), 5);
 
         Assert.Equal(0, scroll.VerticalNormalizedPosition, 2);
         if (movement == ScrollMovement.Clamped)

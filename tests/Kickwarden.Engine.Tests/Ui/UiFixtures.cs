@@ -14,7 +14,8 @@ internal static class UiFixtures
     public const float RowSpacing = 10;
 
     /// <summary>A 600 by 800 masked list of rows 120 high and 10 apart, its content fitted to them.</summary>
-    public static ScrollView List(Node parent, int rows, ScrollMovement movement = ScrollMovement.Elastic, bool horizontal = false)
+    public static ScrollView List(
+        Node parent, int rows, ScrollMovement movement = ScrollMovement.Elastic, bool horizontal = false)
     {
         var content = new Node("Content")
         {
@@ -32,7 +33,8 @@ internal static class UiFixtures
         for (var i = 0; i < rows; i++)
             content.Add(TestApps.Sized($"Row{i}", RowHeight, RowHeight).With(new Image { Color = RowColor(i) }));
         var scroll = new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal, Movement = movement };
-        parent.Add(TestApps.Sized("List", 600, 800).With(new Image { Color = new SKColor(20, 30, 60) }).With(new Mask()).With(scroll)).Add(content);
+        var backing = new Image { Color = new SKColor(20, 30, 60) };
+        parent.Add(TestApps.Sized("List", 600, 800).With(backing).With(new Mask()).With(scroll)).Add(content);
         return scroll;
     }
 

@@ -14,13 +14,20 @@ public sealed class WidgetGalleryTests
     private static readonly SKColor Gold = SKColor.Parse("#FFC531");
     private static readonly SKColor Turf = SKColor.Parse("#1F9D55");
     private static readonly SKColor Blue = SKColor.Parse("#2F8CFF");
+    private static readonly SKColor Ink = new(10, 18, 45);
+
+    private static Image Sliced(Sprite sprite, SKColor color) =>
+        new() { Sprite = sprite, Type = ImageType.Sliced, Color = color };
+
+    private static Image Round(SKColor color) => new() { Sprite = GallerySprites.Spot(), Color = color };
 
     [Fact]
     public async Task Every_widget_draws_on_one_screen()
     {
         using var player = new HeadlessPlayer(new AppOptions { DataDirectory = TestApps.TempFolder(), Seed = 3 }, 720, 1280);
         var panel = GallerySprites.Panel(28);
-        var screen = player.Add(TestApps.Screen().With(new Image()).With(Gradient.Vertical(SKColor.Parse("#0B1530"), SKColor.Parse("#16295C"))));
+        var night = Gradient.Vertical(SKColor.Parse("#0B1530"), SKColor.Parse("#16295C"));
+        var screen = player.Add(TestApps.Screen().With(new Image()).With(night));
 
         screen.Add(Card("Header", panel, 984, 170, y: 800, new SKColor(40, 60, 120))).Add(Tabs(panel));
         var play = screen.Add(LippedButton("Play", panel, Turf, 520, 150, x: -220, y: 560));
@@ -33,8 +40,15 @@ public sealed class WidgetGalleryTests
         screen.Add(Badge());
         screen.Add(TestApps.Sized("Confetti", 10, 10, y: 760).With(new ParticleSystem
         {
-            Rate = 0, Bursts = [new ParticleBurst(0, 120)], Spread = 120, Speed = new ValueRange(300, 700), Gravity = new Vector2(0, -900),
-            Size = new ValueRange(14, 30), Lifetime = 3, ColorOverLife = [Gold, SKColors.White, Gold.WithAlpha(0)], Spin = new ValueRange(-200, 200),
+            Rate = 0,
+            Bursts = [new(0, 120)],
+            Spread = 120,
+            Speed = new ValueRange(300, 700),
+            Gravity = new Vector2(0, -900),
+            Size = new ValueRange(14, 30),
+            Lifetime = 3,
+            Spin = new ValueRange(-200, 200),
+            ColorOverLife = [Gold, SKColors.White, Gold.WithAlpha(0)],
         }));
         await player.Run(0.4);
         player.App.Input.PointerDown(0, player.PixelOf(play));
@@ -54,14 +68,22 @@ public sealed class WidgetGalleryTests
     private static Node Tabs(Sprite sprite)
     {
         var row = new Node("Tabs").Stretch(24, 24, 24, 24)
-            .With(new RowLayout { Spacing = 20, ReverseOrder = true, ControlChildWidth = true, ExpandChildWidth = true, ControlChildHeight = true, ExpandChildHeight = true })
+            .With(new RowLayout
+            {
+                Spacing = 20,
+                ReverseOrder = true,
+                ControlChildWidth = true,
+                ExpandChildWidth = true,
+                ControlChildHeight = true,
+                ExpandChildHeight = true,
+            })
             .With(new ToggleGroup());
         var group = row.GetComponent<ToggleGroup>()!;
         for (var i = 0; i < 3; i++)
         {
-            var check = new Node("Check").Stretch(10, 10, 10, 10).With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = Gold });
+            var check = new Node("Check").Stretch(10, 10, 10, 10).With(Sliced(sprite, Gold));
             var toggle = new Toggle { Group = group, Checkmark = check, IsOn = i == 0 };
-            row.Add(new Node($"Tab{i}").With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = new SKColor(25, 40, 90) }).With(toggle)).Add(check);
+            row.Add(new Node($"Tab{i}").With(Sliced(sprite, new SKColor(25, 40, 90))).With(toggle)).Add(check);
         }
 
         return row;
@@ -72,11 +94,11 @@ public sealed class WidgetGalleryTests
     {
         var lip = new SKColor((byte)(color.Red * 0.55), (byte)(color.Green * 0.55), (byte)(color.Blue * 0.55));
         var face = new Node("Face").Stretch(0, 0, 0, 14)
-            .With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = color })
+            .With(Sliced(sprite, color))
             .With(Gradient.Vertical(SKColors.White, new SKColor(200, 200, 200)));
-        face.Add(TestApps.Sized("Icon", 70, 70).With(new Image { Sprite = GallerySprites.Spot(), Color = SKColors.White }).With(new Outline { Width = 3 }));
+        face.Add(TestApps.Sized("Icon", 70, 70).With(Round(SKColors.White)).With(new Outline { Width = 3 }));
         var button = TestApps.Sized(name, width, height, x, y)
-            .With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = lip })
+            .With(Sliced(sprite, lip))
             .With(new Button { Face = face })
             .With(new Shadow());
         button.Add(face);
@@ -85,22 +107,26 @@ public sealed class WidgetGalleryTests
 
     private static Node Slider(Sprite sprite)
     {
-        var fill = new Node("Fill") { SizeDelta = Vector2.Zero }.With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = Gold });
-        var handle = new Node("Handle") { SizeDelta = new Vector2(70, 70) }.With(new Image { Sprite = GallerySprites.Spot(), Color = SKColors.White }).With(new Shadow { Blur = 6 });
+        var fill = new Node("Fill") { SizeDelta = Vector2.Zero }.With(Sliced(sprite, Gold));
+        var handle = TestApps.Sized("Handle", 70, 70).With(Round(SKColors.White)).With(new Shadow { Blur = 6 });
         var slider = new Slider { Fill = fill, Handle = handle, Value = 0.6f };
         return TestApps.Sized("Volume", 560, 36, x: -180, y: 400)
-            .With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = new SKColor(10, 18, 45), PixelsPerUnitMultiplier = 2 })
+            .With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = Ink, PixelsPerUnitMultiplier = 2 })
             .With(slider)
             .With(fill, handle);
     }
 
     private static Node Timer(float x, float y)
     {
-        var ring = TestApps.Sized("Timer", 170, 170, x, y).With(new Image { Sprite = GallerySprites.Spot(), Color = new SKColor(10, 18, 45) });
+        var ring = TestApps.Sized("Timer", 170, 170, x, y).With(Round(Ink));
         ring.Add(TestApps.Sized("Left", 150, 150).With(new Image
         {
-            Sprite = GallerySprites.Spot(), Color = Gold, Type = ImageType.Filled, FillMethod = FillMethod.Radial360,
-            FillOrigin = FillOrigin.Top, FillAmount = 0.65f,
+            Sprite = GallerySprites.Spot(),
+            Color = Gold,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial360,
+            FillOrigin = FillOrigin.Top,
+            FillAmount = 0.65f,
         }));
         return ring;
     }
@@ -110,13 +136,18 @@ public sealed class WidgetGalleryTests
         SKColor[] frames = [new(205, 127, 50), new(192, 198, 210), Gold, new(164, 92, 255), new(205, 127, 50), Gold];
         var grid = TestApps.Sized("Cards", 640, 560, x: -170, y: 40).With(new GridLayout
         {
-            CellSize = new Vector2(200, 280), Spacing = new Vector2(20, 0), StartCorner = GridCorner.UpperRight,
-            ChildAlignment = ChildAlignment.UpperRight, Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 3,
+            CellSize = new Vector2(200, 280),
+            Spacing = new Vector2(20, 0),
+            StartCorner = GridCorner.UpperRight,
+            ChildAlignment = ChildAlignment.UpperRight,
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = 3,
         });
         foreach (var frame in frames)
         {
-            grid.Add(new Node("Card").With(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = frame }).With(new Outline { Color = new SKColor(10, 16, 40), Width = 4 }))
-                .Add(new Node("Art").Stretch(14, 14, 14, 60).With(new Image()).With(Gradient.Vertical(new SKColor(120, 180, 255), new SKColor(40, 70, 140))));
+            var sky = Gradient.Vertical(new SKColor(120, 180, 255), new SKColor(40, 70, 140));
+            grid.Add(new Node("Card").With(Sliced(sprite, frame)).With(new Outline { Color = Ink, Width = 4 }))
+                .Add(new Node("Art").Stretch(14, 14, 14, 60).With(new Image()).With(sky));
         }
 
         return grid;
