@@ -16,6 +16,8 @@ public sealed class Button : Component,
     private readonly SKColorFilter pressedFilter = ControlLook.Pressed();
     private readonly SKColorFilter disabledFilter = ControlLook.Disabled();
     private Vector2? sunkAt;
+    private Vector2 pressedAt;
+    private int pressedBy;
     private Sprite? enabledSprite;
     private bool layered;
 
@@ -46,6 +48,7 @@ public sealed class Button : Component,
         var face = Face ?? Node;
         face.AnchoredPosition -= new Vector2(0, PressDepth);
         sunkAt = face.AnchoredPosition;
+        (pressedAt, pressedBy) = (pointer.PressPosition, pointer.PointerId);
     }
 
     public void OnPointerUp(PointerEvent pointer) => Release();
@@ -63,6 +66,8 @@ public sealed class Button : Component,
 
     protected override void Update()
     {
+        if (IsPressed && LostToDrag())
+            Release();
         var image = Target ?? GetComponent<Image>();
         if (image is null || DisabledSprite is null)
             return;
@@ -110,6 +115,21 @@ public sealed class Button : Component,
         if (!IsInteractable)
             return DisabledSprite is null ? disabledFilter : null;
         return IsPressed ? pressedFilter : null;
+    }
+
+    /// <summary>Whether the finger has moved far enough for a list or pager above to take the press as a drag.</summary>
+    private bool LostToDrag()
+    {
+        foreach (var touch in App.Input.Touches)
+        {
+            if (touch.Id == pressedBy)
+            {
+                return Vector2.Distance(touch.Position, pressedAt) >= InputSystem.DragThreshold &&
+                       InputSystem.Handler<IDragHandler>(Node) is not null;
+            }
+        }
+
+        return false;
     }
 
     private void Release()

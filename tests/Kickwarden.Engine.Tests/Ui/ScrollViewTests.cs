@@ -27,7 +27,12 @@ public sealed class ScrollViewTests
         row.Add(button);
         player.Step();
 
-        await player.Drag(row, new Vector2(0, -150));
+        var home = row.AnchoredPosition;
+        await player.Drag(row, new Vector2(0, -150), release: false);
+        Assert.False(button.IsPressed);
+        Assert.Equal(home, row.AnchoredPosition);
+        player.App.Input.PointerUp(0, player.PixelOf(row));
+        player.Step();
         Assert.Equal(0, clicks);
         Assert.True(scroll.Content.AnchoredPosition.Y > 250);
 
