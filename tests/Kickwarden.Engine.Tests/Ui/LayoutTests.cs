@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
+using Kickwarden.Engine.Tests.Showcase;
 using Kickwarden.Engine.Ui;
 
 namespace Kickwarden.Engine.Tests.Ui;
@@ -108,5 +109,23 @@ public sealed class LayoutTests
         player.Step();
         Assert.Equal(home + new Vector2(5, -5), parent.Child(0).AnchoredPosition);
         Assert.Equal(-500 + 5 + 120 + 120 + 50, parent.Child(2).LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void A_fitted_row_sizes_a_badge_around_its_label()
+    {
+        using var player = TestApps.Player();
+        ShowcaseFonts.Load(player.App);
+        var label = new Label { Text = "۱۲۰ سکه" };
+        var badge = player.Add(TestApps.Screen()).Add(TestApps.Sized("Badge", 10, 10)
+            .With(new RowLayout { Padding = Padding.All(12), ControlChildWidth = true, ControlChildHeight = true })
+            .With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize }));
+        badge.Add(new Node("Text").With(label));
+
+        LayoutRebuilder.ForceRebuild(badge);
+
+        Assert.True(label.PreferredSize.X > 50);
+        Assert.Equal(label.PreferredSize + new Vector2(24, 24), badge.Size);
+        Assert.Equal(label.PreferredSize, label.Node.Size);
     }
 }

@@ -3,6 +3,8 @@ using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
+using Kickwarden.Engine.Tests.Showcase;
+using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
@@ -25,13 +27,16 @@ public sealed class WidgetGalleryTests
     public async Task Every_widget_draws_on_one_screen()
     {
         using var player = new HeadlessPlayer(new AppOptions { DataDirectory = TestApps.TempFolder(), Seed = 3 }, 720, 1280);
+        ShowcaseFonts.Load(player.App);
         var panel = GallerySprites.Panel(28);
         var night = Gradient.Vertical(SKColor.Parse("#0B1530"), SKColor.Parse("#16295C"));
         var screen = player.Add(TestApps.Screen().With(new Image()).With(night));
 
         screen.Add(Card("Header", panel, 984, 170, y: 800, new SKColor(40, 60, 120))).Add(Tabs(panel));
-        var play = screen.Add(LippedButton("Play", panel, Turf, 520, 150, x: -220, y: 560));
-        screen.Add(LippedButton("Shop", panel, Blue, 360, 150, x: 280, y: 560)).GetComponent<Button>()!.Interactable = false;
+        var play = screen.Add(LippedButton("Play", "بازی", panel, Turf, 520, 150, x: -220, y: 560));
+        var shop = screen.Add(LippedButton("Shop", "فروشگاه", panel, Blue, 360, 150, x: 280, y: 560));
+        shop.GetComponent<Button>()!.Interactable = false;
+        screen.Add(Caption("کارت‌های من", 64, y: -640));
         screen.Add(Slider(panel));
         screen.Add(Timer(x: 380, y: 400));
         screen.Add(Cards(panel));
@@ -79,24 +84,29 @@ public sealed class WidgetGalleryTests
             })
             .With(new ToggleGroup());
         var group = row.GetComponent<ToggleGroup>()!;
+        string[] names = ["کارت", "سکه", "آواتار"];
         for (var i = 0; i < 3; i++)
         {
             var check = new Node("Check").Stretch(10, 10, 10, 10).With(Sliced(sprite, Gold));
             var toggle = new Toggle { Group = group, Checkmark = check, IsOn = i == 0 };
-            row.Add(new Node($"Tab{i}").With(Sliced(sprite, new SKColor(25, 40, 90))).With(toggle)).Add(check);
+            var tab = row.Add(new Node($"Tab{i}").With(Sliced(sprite, new SKColor(25, 40, 90))).With(toggle));
+            tab.Add(check);
+            tab.Add(Caption(names[i], 40));
         }
 
         return row;
     }
 
     /// <summary>A dark lip with the coloured face above it, which sinks onto the lip when pressed.</summary>
-    private static Node LippedButton(string name, Sprite sprite, SKColor color, float width, float height, float x, float y)
+    private static Node LippedButton(
+        string name, string text, Sprite sprite, SKColor color, float width, float height, float x, float y)
     {
         var lip = new SKColor((byte)(color.Red * 0.55), (byte)(color.Green * 0.55), (byte)(color.Blue * 0.55));
         var face = new Node("Face").Stretch(0, 0, 0, 14)
             .With(Sliced(sprite, color))
             .With(Gradient.Vertical(SKColors.White, new SKColor(200, 200, 200)));
-        face.Add(TestApps.Sized("Icon", 70, 70).With(Round(SKColors.White)).With(new Outline { Width = 3 }));
+        face.Add(TestApps.Sized("Icon", 60, 60, x: width / 2 - 70).With(Round(Gold)).With(new Outline { Width = 3 }));
+        face.Add(Caption(text, 48, x: -50));
         var button = TestApps.Sized(name, width, height, x, y)
             .With(Sliced(sprite, lip))
             .With(new Button { Face = face })
@@ -189,9 +199,24 @@ public sealed class WidgetGalleryTests
     {
         var pulse = new AnimatorState("Pulse") { Loop = true }
             .Animate(AnimationTrack.Scale(null, (0, Vector3.One), (0.5f, new Vector3(1.25f)), (1, Vector3.One)));
-        return TestApps.Sized("Badge", 120, 120, y: -720)
+        return TestApps.Sized("Badge", 120, 120, y: -790)
             .With(new Image { Sprite = GallerySprites.Spot(), Color = Gold })
             .With(new Outline { Width = 5, Color = new SKColor(120, 60, 0) })
             .With(new Animator().With(pulse));
     }
+
+    /// <summary>Bold white words with a dark outline, centred on a point.</summary>
+    private static Node Caption(string text, float size, float x = 0, float y = 0) =>
+        TestApps.Sized("Caption", 400, size * 1.6f, x, y).With(new Label
+        {
+            Text = text,
+            Style = new TextStyle
+            {
+                Weight = FontWeight.Black,
+                Size = size,
+                Align = TextAlign.Centre,
+                OutlineColour = Ink,
+                OutlineWidth = 4,
+            },
+        });
 }
