@@ -2,7 +2,6 @@ using System.Numerics;
 using Kickwarden.Engine.Audio;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Text;
-using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
