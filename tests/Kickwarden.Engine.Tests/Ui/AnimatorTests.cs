@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
 using Kickwarden.Engine.Ui;
@@ -21,7 +22,7 @@ public sealed class AnimatorTests
             .Then("Hidden"))
         .With(new AnimatorState("Selected", 0.1f));
 
-    private static (Headless.HeadlessPlayer Player, Animator Animator, Node Panel) Panel()
+    private static (HeadlessPlayer Player, Animator Animator, Node Panel) Panel()
     {
         var player = TestApps.Player();
         var animator = PanelAnimator();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Tests.Fixtures;
 using Kickwarden.Engine.Ui;
 
@@ -6,7 +7,7 @@ namespace Kickwarden.Engine.Tests.Ui;
 
 public sealed class ParticleSystemTests
 {
-    private static ParticleSystem Place(Headless.HeadlessPlayer player, ParticleSystem particles)
+    private static ParticleSystem Place(HeadlessPlayer player, ParticleSystem particles)
     {
         player.Add(TestApps.Screen()).Add(TestApps.Sized("Sparks", 100, 100).With(particles));
         return particles;
