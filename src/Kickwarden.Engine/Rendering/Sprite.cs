@@ -45,10 +45,15 @@ public sealed class Sprite
         if (bytes is not { Length: > 0 })
             return null;
         using var data = SKData.CreateCopy(bytes);
-        using var encoded = SKImage.FromEncodedData(data);
-        // Decode now, so a file whose header is sound but whose body is not fails here and not on screen.
-        var decoded = encoded?.ToRasterImage(true);
-        return decoded is null ? null : new Sprite(decoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        // Decoded whole now: a file cut short would otherwise show as a picture with a blank part.
+        var info = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        return new Sprite(SKImage.FromPixelCopy(bitmap.PeekPixels()));
     }
 
     /// <summary>A sprite of pixels made in code, rows from the top.</summary>

@@ -38,7 +38,8 @@ public static class SpritePainter
     /// Draws a sprite in nine parts: the corners keep their size, the edges stretch one way and the centre both.
     /// The border is given in drawing units; where the rectangle is too small for it, it shrinks evenly.
     /// </summary>
-    public static void DrawSliced(SKCanvas canvas, Sprite sprite, SKRect destination, SpriteBorder units, SKPaint fill, bool fillCenter = true)
+    public static void DrawSliced(
+        SKCanvas canvas, Sprite sprite, SKRect destination, SpriteBorder units, SKPaint fill, bool fillCenter = true)
     {
         var region = sprite.Region;
         var border = sprite.Border;
@@ -46,8 +47,10 @@ public static class SpritePainter
         var shrinkY = Shrink(units.Top + units.Bottom, destination.Height);
         float[] sourceX = [region.Left, region.Left + border.Left, region.Right - border.Right, region.Right];
         float[] sourceY = [region.Top, region.Top + border.Top, region.Bottom - border.Bottom, region.Bottom];
-        float[] targetX = [destination.Left, destination.Left + units.Left * shrinkX, destination.Right - units.Right * shrinkX, destination.Right];
-        float[] targetY = [destination.Top, destination.Top + units.Top * shrinkY, destination.Bottom - units.Bottom * shrinkY, destination.Bottom];
+        var (left, right) = (units.Left * shrinkX, units.Right * shrinkX);
+        var (top, bottom) = (units.Top * shrinkY, units.Bottom * shrinkY);
+        float[] targetX = [destination.Left, destination.Left + left, destination.Right - right, destination.Right];
+        float[] targetY = [destination.Top, destination.Top + top, destination.Bottom - bottom, destination.Bottom];
         using var paint = fill.Clone();
         // Cells meet edge to edge; smoothing their edges would leave hairline seams.
         paint.IsAntialias = false;
@@ -70,7 +73,12 @@ public static class SpritePainter
     private static SKPaint ImagePaint(SKPaint fill)
     {
         var tint = fill.Color;
-        var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.Alpha), BlendMode = fill.BlendMode, IsAntialias = fill.IsAntialias };
+        var paint = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(tint.Alpha),
+            BlendMode = fill.BlendMode,
+            IsAntialias = fill.IsAntialias,
+        };
         var tintFilter = tint.Red == 255 && tint.Green == 255 && tint.Blue == 255
             ? null
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);

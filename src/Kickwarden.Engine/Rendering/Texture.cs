@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kickwarden.Engine.Rendering;
 
-/// <summary>Pixels made in code: set them, then <see cref="Apply"/> to get a sprite that shows them. Rows run from the top.</summary>
+/// <summary>
+/// Pixels made in code: set them, then <see cref="Apply"/> to get a sprite that shows them. Rows run from the top.
+/// </summary>
 public sealed class Texture
 {
     private readonly SKColor[] pixels;
@@ -27,7 +29,10 @@ public sealed class Texture
     public void SetPixels(ReadOnlySpan<SKColor> colors)
     {
         if (colors.Length != pixels.Length)
-            throw new ArgumentException($"A {Width} by {Height} texture takes {pixels.Length} pixels, not {colors.Length}.", nameof(colors));
+        {
+            throw new ArgumentException(
+                $"A {Width} by {Height} texture takes {pixels.Length} pixels, not {colors.Length}.", nameof(colors));
+        }
         colors.CopyTo(pixels);
     }
 

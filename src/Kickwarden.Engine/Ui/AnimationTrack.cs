@@ -84,8 +84,8 @@ public sealed class AnimationTrack
                 (node.GetComponent<FadeGroup>() ?? node.Add(new FadeGroup())).Alpha = value.X;
                 break;
             case AnimatedProperty.Color when node.GetComponent<Graphic>() is { } graphic:
-                var bytes = Vector4.Clamp(value, Vector4.Zero, Vector4.One) * 255;
-                graphic.Color = new SKColor((byte)MathF.Round(bytes.X), (byte)MathF.Round(bytes.Y), (byte)MathF.Round(bytes.Z), (byte)MathF.Round(bytes.W));
+                var bytes = Vector4.Round(Vector4.Clamp(value, Vector4.Zero, Vector4.One) * 255);
+                graphic.Color = new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
                 break;
         }
     }

@@ -33,7 +33,8 @@ public sealed class AnimatorState(string name, float duration = 0)
     public AnimatorState On(string trigger, string to) => Add(new AnimatorTransition(to) { Trigger = trigger });
 
     /// <summary>Goes to another state while a bool parameter has the value.</summary>
-    public AnimatorState When(string parameter, bool value, string to) => Add(new AnimatorTransition(to) { Bool = parameter, BoolValue = value });
+    public AnimatorState When(string parameter, bool value, string to) =>
+        Add(new AnimatorTransition(to) { Bool = parameter, BoolValue = value });
 
     /// <summary>Goes to another state once this one has run its length.</summary>
     public AnimatorState Then(string to) => Add(new AnimatorTransition(to) { OnExit = true });

@@ -2,7 +2,6 @@ using System.Numerics;
 using Kickwarden.Engine.Input;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Scenes;
-using SkiaSharp;
 
 namespace Kickwarden.Engine.Ui;
 
@@ -10,13 +9,12 @@ namespace Kickwarden.Engine.Ui;
 /// A pressable control: its face sinks while held and it darkens; switched off it greys (or shows
 /// <see cref="DisabledSprite"/>) and takes no clicks. A drag that a scroll view takes is no click.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPaintEffect, IChildrenEffect
+public sealed partial class Button : Component,
+    IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    private readonly SKColorFilter pressedFilter = ControlLook.Pressed();
-    private readonly SKColorFilter disabledFilter = ControlLook.Disabled();
     private Vector2? sunkAt;
-    private Sprite? enabledSprite;
-    private bool layered;
+    private Vector2 pressedAt;
+    private int pressedBy;
 
     public event Action? OnClick;
 
@@ -45,6 +43,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         var face = Face ?? Node;
         face.AnchoredPosition -= new Vector2(0, PressDepth);
         sunkAt = face.AnchoredPosition;
+        (pressedAt, pressedBy) = (pointer.PressPosition, pointer.PointerId);
     }
 
     public void OnPointerUp(PointerEvent pointer) => Release();
@@ -62,53 +61,26 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     protected override void Update()
     {
-        var image = Target ?? GetComponent<Image>();
-        if (image is null || DisabledSprite is null)
-            return;
-        var off = !IsInteractable;
-        if (off && image.Sprite != DisabledSprite)
-        {
-            enabledSprite = image.Sprite;
-            image.Sprite = DisabledSprite;
-        }
-        else if (!off && image.Sprite == DisabledSprite)
-        {
-            image.Sprite = enabledSprite;
-        }
+        if (IsPressed && LostToDrag())
+            Release();
+        SwapOffPicture();
     }
 
     protected override void OnDisable() => Release();
 
-    void IPaintEffect.Apply(SKPaint paint, DrawContext context)
+    /// <summary>Whether the finger has moved far enough for a list or pager above to take the press as a drag.</summary>
+    private bool LostToDrag()
     {
-        if (StateFilter() is { } filter)
-            paint.ColorFilter = ControlLook.Combine(filter, paint.ColorFilter);
-    }
+        foreach (var touch in App.Input.Touches)
+        {
+            if (touch.Id == pressedBy)
+            {
+                return Vector2.Distance(touch.Position, pressedAt) >= InputSystem.DragThreshold &&
+                       InputSystem.Handler<IDragHandler>(Node) is not null;
+            }
+        }
 
-    void IChildrenEffect.BeginChildren(DrawContext context)
-    {
-        var filter = StateFilter();
-        layered = filter is not null;
-        if (filter is null)
-            return;
-        var bounds = context.Bounds;
-        bounds.Inflate(bounds.Width, bounds.Height);
-        using var paint = new SKPaint { ColorFilter = filter };
-        context.Canvas.SaveLayer(bounds, paint);
-    }
-
-    void IChildrenEffect.EndChildren(DrawContext context)
-    {
-        if (layered)
-            context.Canvas.Restore();
-        layered = false;
-    }
-
-    private SKColorFilter? StateFilter()
-    {
-        if (!IsInteractable)
-            return DisabledSprite is null ? disabledFilter : null;
-        return IsPressed ? pressedFilter : null;
+        return false;
     }
 
     private void Release()

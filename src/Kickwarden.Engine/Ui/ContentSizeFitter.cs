@@ -2,7 +2,9 @@ using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Engine.Ui;
 
-/// <summary>Sizes its node to fit its content, as a scroll list's content grows with its rows; it grows away from the pivot.</summary>
+/// <summary>
+/// Sizes its node to fit its content, as a scroll list's content grows with its rows; it grows away from the pivot.
+/// </summary>
 public sealed class ContentSizeFitter : Component
 {
     public FitMode HorizontalFit { get; set; }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kickwarden.Engine.Ui;
 
-/// <summary>Shades its node's graphics with a gradient over the node's rectangle, multiplied by each graphic's own colour.</summary>
+/// <summary>
+/// Shades its node's graphics with a gradient over the node's rectangle, multiplied by each graphic's own colour.
+/// </summary>
 public sealed class Gradient : Component, IPaintEffect
 {
     public GradientDirection Direction { get; set; }
@@ -17,7 +19,8 @@ public sealed class Gradient : Component, IPaintEffect
 
     public static Gradient Vertical(params SKColor[] colors) => new() { Colors = colors };
 
-    public static Gradient Horizontal(params SKColor[] colors) => new() { Direction = GradientDirection.Horizontal, Colors = colors };
+    public static Gradient Horizontal(params SKColor[] colors) =>
+        new() { Direction = GradientDirection.Horizontal, Colors = colors };
 
     void IPaintEffect.Apply(SKPaint paint, DrawContext context)
     {
@@ -32,7 +35,8 @@ public sealed class Gradient : Component, IPaintEffect
         if (colors.Length == 1)
             colors = [colors[0], colors[0]];
         var stops = Stops is { } given && given.Count == colors.Length ? given.ToArray() : null;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(bounds.Left, bounds.Top), end, colors, stops, SKShaderTileMode.Clamp);
+        var start = new SKPoint(bounds.Left, bounds.Top);
+        paint.Shader = SKShader.CreateLinearGradient(start, end, colors, stops, SKShaderTileMode.Clamp);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
     }
 

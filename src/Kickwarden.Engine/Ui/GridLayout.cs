@@ -3,7 +3,9 @@ using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Engine.Ui;
 
-/// <summary>Lays children in cells of one size, row by row from <see cref="StartCorner"/>; each child takes the cell's size.</summary>
+/// <summary>
+/// Lays children in cells of one size, row by row from <see cref="StartCorner"/>; each child takes the cell's size.
+/// </summary>
 public sealed class GridLayout : LayoutGroup
 {
     public Vector2 CellSize { get; set; } = new(100, 100);
@@ -38,7 +40,8 @@ public sealed class GridLayout : LayoutGroup
         var (columns, rows) = Constraint == GridConstraint.Flexible
             ? ((int)MathF.Ceiling(MathF.Sqrt(count)), Shape(count).Rows)
             : Shape(count);
-        return new Vector2(Span(columns, CellSize.X, Spacing.X) + Padding.Horizontal, Span(rows, CellSize.Y, Spacing.Y) + Padding.Vertical);
+        var block = new Vector2(Span(columns, CellSize.X, Spacing.X), Span(rows, CellSize.Y, Spacing.Y));
+        return block + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
     protected internal override IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass)

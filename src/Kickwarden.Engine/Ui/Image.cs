@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kickwarden.Engine.Ui;
 
-/// <summary>Draws a sprite tinted by <see cref="Graphic.Color"/>, or a plain rectangle of that colour when there is none.</summary>
+/// <summary>
+/// Draws a sprite tinted by <see cref="Graphic.Color"/>, or a plain rectangle of that colour when there is none.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

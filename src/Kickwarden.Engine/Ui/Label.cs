@@ -8,7 +8,7 @@ namespace Kickwarden.Engine.Ui;
 /// Text in its node's rectangle. The text is given in logical order and shaped and ordered for display; a plain
 /// style draws it as it stands, left to right. The graphic's colour is the text's colour.
 /// </summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, IPreferredSize
 {
     public Label() => RaycastTarget = false;
 

@@ -18,7 +18,8 @@ public abstract class LayoutGroup : Component
 
     /// <summary>The children the layout places, in sibling order.</summary>
     protected IReadOnlyList<Node> LayoutChildren() =>
-        [.. Node.Children.Where(child => child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })];
+        [.. Node.Children.Where(child =>
+            child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })];
 
     /// <summary>Room inside the padding.</summary>
     protected Vector2 InnerSize => Node.Size - new Vector2(Padding.Horizontal, Padding.Vertical);

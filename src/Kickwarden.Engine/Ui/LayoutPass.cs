@@ -23,12 +23,16 @@ public sealed class LayoutPass
     /// <summary>Lays out every live layout whose result has changed.</summary>
     public void Run() => Apply(tracked.Where(layout => layout.IsActiveAndEnabled), force: false);
 
-    /// <summary>Lays out a subtree at once, whatever it held before; for a list filled this frame that must be measured now.</summary>
+    /// <summary>
+    /// Lays out a subtree at once, whatever it held before; for a list filled this frame that must be measured now.
+    /// </summary>
     public void Rebuild(Node root) =>
         Apply(root.GetComponentsInChildren<Component>().Where(component =>
             component is LayoutGroup or ContentSizeFitter && component.Enabled), force: true);
 
-    /// <summary>A node's wanted size along an axis (0 for x): as a layout element, layout or sized content says, else its own.</summary>
+    /// <summary>
+    /// A node's wanted size along an axis (0 for x): as a layout element, a layout or sized content says, else its own.
+    /// </summary>
     public float Preferred(Node node, int axis, bool controlled)
     {
         var key = (node, axis, controlled);
@@ -90,12 +94,15 @@ public sealed class LayoutPass
             if (!force && placed.TryGetValue(child, out var last) && Same(last, cell))
                 continue;
             placed[child] = cell;
-            var size = new Vector2(cell.ControlsWidth ? cell.Size.X : child.Size.X, cell.ControlsHeight ? cell.Size.Y : child.Size.Y);
+            var size = cell.Size;
+            if (!cell.ControlsWidth)
+                size.X = child.Size.X;
+            if (!cell.ControlsHeight)
+                size.Y = child.Size.Y;
             child.SizeDelta += size - child.Size;
             var left = rect.Left + cell.TopLeft.X;
-            var bottom = rect.Top - cell.TopLeft.Y - cell.Size.Y;
-            // Uncontrolled sizes were measured into the cell, so the child's own size fits it exactly.
-            child.LocalPosition = new Vector3(left + child.Pivot.X * size.X, bottom + (cell.Size.Y - size.Y) + child.Pivot.Y * size.Y, child.Z);
+            var top = rect.Top - cell.TopLeft.Y;
+            child.LocalPosition = new Vector3(left + child.Pivot.X * size.X, top - (1 - child.Pivot.Y) * size.Y, child.Z);
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class Outline : Component, IGraphicEffect
     void IGraphicEffect.DrawBehind(DrawContext context, Graphic graphic)
     {
         var canvas = context.Canvas;
-        using var silhouette = SKColorFilter.CreateBlendMode(Color.WithAlpha((byte)(Color.Alpha * Math.Clamp(context.Alpha, 0, 1))), SKBlendMode.SrcIn);
+        var faded = Color.WithAlpha((byte)(Color.Alpha * Math.Clamp(context.Alpha, 0, 1)));
+        using var silhouette = SKColorFilter.CreateBlendMode(faded, SKBlendMode.SrcIn);
         using var grow = SKImageFilter.CreateDilate(Width, Width);
         using var filter = SKImageFilter.CreateColorFilter(silhouette, grow);
         using var paint = new SKPaint { ImageFilter = filter };

@@ -3,7 +3,9 @@ using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Engine.Ui;
 
-/// <summary>Fits its node, a child of a full-screen root, to the part of the screen clear of notches and rounded corners.</summary>
+/// <summary>
+/// Fits its node, a child of a full-screen root, to the part of the screen clear of notches and rounded corners.
+/// </summary>
 public sealed class SafeArea : Component
 {
     protected override void OnEnable()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Engine.Ui;
 
@@ -79,50 +78,17 @@ public sealed partial class ScrollView
 
     private void MoveContent(Vector2 position)
     {
-        position = new Vector2(Horizontal ? position.X : Content.AnchoredPosition.X, Vertical ? position.Y : Content.AnchoredPosition.Y);
-        Content.AnchoredPosition = position;
+        var now = Content.AnchoredPosition;
+        Content.AnchoredPosition = new Vector2(Horizontal ? position.X : now.X, Vertical ? position.Y : now.Y);
     }
 
-    /// <summary>How far the content, moved by <paramref name="delta"/>, would have to go back to rest within its ends.</summary>
-    private Vector2 Offset(Vector2 delta)
+    private static float RubberBand(float overstretch, float viewSize)
     {
-        if (Movement == ScrollMovement.Unrestricted)
-            return Vector2.Zero;
-        var view = ViewBounds();
-        var content = ContentBounds();
-        var offset = Vector2.Zero;
-        for (var axis = 0; axis < 2; axis++)
-        {
-            if (axis == 0 ? !Horizontal : !Vertical)
-                continue;
-            var min = content.Min[axis] + delta[axis];
-            var max = content.Max[axis] + delta[axis];
-            var room = content.Size[axis] - view.Size[axis];
-            if (room < 0)
-                offset[axis] = view.Min[axis] - room * Content.Pivot[axis] - min; // short content rests by its pivot
-            else if (min > view.Min[axis])
-                offset[axis] = view.Min[axis] - min;
-            else if (max < view.Max[axis])
-                offset[axis] = view.Max[axis] - max;
-        }
-
-        return offset;
+        if (viewSize <= 0)
+            return 0;
+        var give = 1 - 1 / (MathF.Abs(overstretch) * RubberStiffness / viewSize + 1);
+        return give * viewSize * MathF.Sign(overstretch);
     }
-
-    private Rect ViewBounds() => View.Rect;
-
-    /// <summary>The content's rectangle in the viewport's units.</summary>
-    private Rect ContentBounds()
-    {
-        var rect = Content.Rect;
-        var at = Content.LocalPosition;
-        var scale = new Vector2(Content.LocalScale.X, Content.LocalScale.Y);
-        var min = new Vector2(at.X, at.Y) + rect.Min * scale;
-        return new Rect(min.X, min.Y, rect.Width * scale.X, rect.Height * scale.Y);
-    }
-
-    private static float RubberBand(float overstretch, float viewSize) =>
-        viewSize <= 0 ? 0 : (1 - 1 / (MathF.Abs(overstretch) * RubberStiffness / viewSize + 1)) * viewSize * MathF.Sign(overstretch);
 
     /// <summary>A critically damped spring toward a target, as a camera follows.</summary>
     private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)

@@ -79,7 +79,8 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     {
         IsDragging = true;
         Velocity = Vector2.Zero;
-        dragStartPointer = PointerInView(pointer);
+        // From where the finger went down, so the content keeps under it once the drag threshold is passed.
+        dragStartPointer = InView(pointer.PressPosition);
         dragStartContent = Content.AnchoredPosition;
     }
 
@@ -87,7 +88,7 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     {
         if (!IsDragging)
             return;
-        var position = dragStartContent + Along(PointerInView(pointer) - dragStartPointer);
+        var position = dragStartContent + Along(InView(pointer.Position) - dragStartPointer);
         var offset = Offset(position - Content.AnchoredPosition);
         position += offset;
         if (Movement == ScrollMovement.Elastic)
@@ -124,9 +125,9 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
 
     private Node View => Viewport ?? Node;
 
-    private Vector2 PointerInView(PointerEvent pointer)
+    private Vector2 InView(Vector2 canvasPoint)
     {
-        var local = View.InverseTransformPoint(new Vector3(pointer.Position, 0));
+        var local = View.InverseTransformPoint(new Vector3(canvasPoint, 0));
         return new Vector2(local.X, local.Y);
     }
 

@@ -20,7 +20,8 @@ public sealed class Shadow : Component, IGraphicEffect
     {
         var canvas = context.Canvas;
         canvas.Translate(Offset.X, -Offset.Y);
-        using var silhouette = SKColorFilter.CreateBlendMode(Color.WithAlpha((byte)(Color.Alpha * Math.Clamp(context.Alpha, 0, 1))), SKBlendMode.SrcIn);
+        var faded = Color.WithAlpha((byte)(Color.Alpha * Math.Clamp(context.Alpha, 0, 1)));
+        using var silhouette = SKColorFilter.CreateBlendMode(faded, SKBlendMode.SrcIn);
         using var colour = SKImageFilter.CreateColorFilter(silhouette);
         using var filter = Blur > 0 ? SKImageFilter.CreateBlur(Blur / 2, Blur / 2, colour) : null;
         using var paint = new SKPaint { ImageFilter = filter ?? colour };

@@ -25,7 +25,7 @@ public sealed class Toggle : Component, IPointerClickHandler
                 return;
             group?.Leave(this);
             group = value;
-            if (IsActiveAndEnabled)
+            if (Node is not null && IsActiveAndEnabled)
                 group?.Join(this);
         }
     }
