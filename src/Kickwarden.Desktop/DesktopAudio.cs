@@ -37,11 +37,11 @@ internal sealed unsafe class DesktopAudio : IDisposable
             return null;
         }
 
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = mixer.SampleRate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = mixer.SampleRate };
         var audio = new DesktopAudio(mixer, log);
         audio.self = GCHandle.Alloc(audio);
         // The device opens paused, so no callback comes before the stream is known.
-        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(audio.self));
+        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, GCHandle.ToIntPtr(audio.self));
         if (audio.stream is null)
         {
             log.Warning($"No sound: there is no audio device ({SDL_GetError()}).");

@@ -5,8 +5,10 @@ using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Resources;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Storage;
+using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
+using Kickwarden.Engine.Ui;
 
 namespace Kickwarden.Engine;
 
@@ -73,6 +75,12 @@ public sealed partial class App : IDisposable
     /// <summary>This install's own identifier, made once and kept.</summary>
     public string DeviceId { get; }
 
+    /// <summary>The fonts labels are set in, and their cached layouts.</summary>
+    public FontLibrary Fonts { get; } = new();
+
+    /// <summary>The widgets' share: the layout pass and the click hook.</summary>
+    public UiSystem Ui { get; } = new();
+
     public IResourceStore Resources { get; }
     public SettingsAssets Settings { get; }
 
@@ -103,7 +111,7 @@ public sealed partial class App : IDisposable
     /// <summary>Queues work for the main thread, from any thread.</summary>
     public void Post(Action action) => MainThread.Post(_ => action(), null);
 
-    /// <summary>Runs one frame: input, components, timers, awaited work and tweens.</summary>
+    /// <summary>Runs one frame: input, components, timers, awaited work, tweens and layout.</summary>
     public void Tick(double unscaledSeconds)
     {
         using var scope = Enter();
@@ -115,14 +123,11 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
-        LateUpdate?.Invoke();
+        Ui.LateUpdate(ReportFailure);
         if (!AudioDeviceAttached)
             Audio.Advance(Clock.UnscaledDeltaTime);
         Preferences.SaveIfDue(TimeSpan.FromSeconds(Clock.UnscaledTime));
     }
-
-    /// <summary>Runs at the end of each frame, after every update and tween: layout passes hang here.</summary>
-    public event Action? LateUpdate;
 
     /// <summary>Makes this app current on the calling thread, with its main-thread context, until disposed.</summary>
     public Scope Enter() => new(this);
@@ -160,6 +165,7 @@ public sealed partial class App : IDisposable
         using var scope = Enter();
         foreach (var root in Scenes.Roots.ToArray())
             root.Destroy();
+        Fonts.Dispose();
     }
 
     internal void ReportFailure(Exception error) => Log.Error($"{error.GetType().Name}: {error.Message}", error);

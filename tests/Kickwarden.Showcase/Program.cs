@@ -16,7 +16,8 @@ catch (OptionsError error)
 
 return DesktopHost.Run(options with { Scene = options.Scene ?? ShowcaseScene.Name }, GameResources.Open(), (app, _) =>
 {
-    app.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
+    // A script watching the window reads this line to know the click arrived.
+    ShowcaseScene.Install(app, () => Console.WriteLine("clicked"));
     // At the top of a phone game the back key leaves it; here it also lets a script close the window without a window manager.
     app.Input.Back += app.Platform.Quit;
 });

@@ -5,6 +5,11 @@ namespace Kickwarden.Assets;
 
 internal static class Pictures
 {
+    /// <summary>The WebP quality at which Skia encodes without loss, for pictures with hard edges.</summary>
+    public const int Lossless = 100;
+
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

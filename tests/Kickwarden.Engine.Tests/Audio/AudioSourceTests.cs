@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Audio;
+using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
 
@@ -26,13 +27,13 @@ public sealed class AudioSourceTests
     {
         var folder = TestApps.TempFolder();
         string firstId;
-        using (var first = new Headless.HeadlessPlayer(new AppOptions { DataDirectory = folder }))
+        using (var first = new HeadlessPlayer(new AppOptions { DataDirectory = folder }))
         {
             first.App.Preferences.SetInt("mute", 1);
             firstId = first.App.DeviceId;
         }
 
-        using var second = new Headless.HeadlessPlayer(new AppOptions { DataDirectory = folder });
+        using var second = new HeadlessPlayer(new AppOptions { DataDirectory = folder });
         Assert.Equal(1, second.App.Preferences.GetInt("mute"));
         Assert.Equal(firstId, second.App.DeviceId);
     }

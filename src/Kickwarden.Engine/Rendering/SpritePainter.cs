@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Kickwarden.Engine.Rendering;
+
+/// <summary>Draws sprites with a fill paint's tint, fade, colour filter and gradient, whole or sliced in nine.</summary>
+public static class SpritePainter
+{
+    /// <summary>Draws a part of a sprite (in its image's pixels) over a rectangle in drawing units.</summary>
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect source, SKRect destination, SKPaint fill)
+    {
+        if (fill.Shader is null)
+        {
+            if (fill.Color.Alpha == 0)
+                return;
+            using var paint = ImagePaint(fill);
+            canvas.DrawImage(sprite.Image, source, destination, DrawContext.Sampling, paint);
+            return;
+        }
+
+        // A shaded fill (a gradient) multiplies the picture, which needs its own layer.
+        canvas.SaveLayer(destination, null);
+        using (var plain = new SKPaint { ColorFilter = fill.ColorFilter })
+            canvas.DrawImage(sprite.Image, source, destination, DrawContext.Sampling, plain);
+        using (var shade = fill.Clone())
+        {
+            shade.ColorFilter = null;
+            shade.BlendMode = SKBlendMode.Modulate;
+            canvas.DrawRect(destination, shade);
+        }
+
+        canvas.Restore();
+    }
+
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect destination, SKPaint fill) =>
+        Draw(canvas, sprite, sprite.Region, destination, fill);
+
+    /// <summary>
+    /// Draws a sprite in nine parts: the corners keep their size, the edges stretch one way and the centre both.
+    /// The border is given in drawing units; where the rectangle is too small for it, it shrinks evenly.
+    /// </summary>
+    public static void DrawSliced(
+        SKCanvas canvas, Sprite sprite, SKRect destination, SpriteBorder units, SKPaint fill, bool fillCenter = true)
+    {
+        var region = sprite.Region;
+        var border = sprite.Border;
+        var shrinkX = Shrink(units.Left + units.Right, destination.Width);
+        var shrinkY = Shrink(units.Top + units.Bottom, destination.Height);
+        float[] sourceX = [region.Left, region.Left + border.Left, region.Right - border.Right, region.Right];
+        float[] sourceY = [region.Top, region.Top + border.Top, region.Bottom - border.Bottom, region.Bottom];
+        var (left, right) = (units.Left * shrinkX, units.Right * shrinkX);
+        var (top, bottom) = (units.Top * shrinkY, units.Bottom * shrinkY);
+        float[] targetX = [destination.Left, destination.Left + left, destination.Right - right, destination.Right];
+        float[] targetY = [destination.Top, destination.Top + top, destination.Bottom - bottom, destination.Bottom];
+        using var paint = fill.Clone();
+        // Cells meet edge to edge; smoothing their edges would leave hairline seams.
+        paint.IsAntialias = false;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (!fillCenter && row == 1 && column == 1)
+                    continue;
+                var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
+                var target = new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]);
+                if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
+                    Draw(canvas, sprite, source, target, paint);
+            }
+        }
+    }
+
+    private static float Shrink(float border, float available) => border > available && border > 0 ? available / border : 1;
+
+    private static SKPaint ImagePaint(SKPaint fill)
+    {
+        var tint = fill.Color;
+        var paint = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(tint.Alpha),
+            BlendMode = fill.BlendMode,
+            IsAntialias = fill.IsAntialias,
+        };
+        var tintFilter = tint.Red == 255 && tint.Green == 255 && tint.Blue == 255
+            ? null
+            : SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+        paint.ColorFilter = (fill.ColorFilter, tintFilter) switch
+        {
+            (null, var only) => only,
+            (var only, null) => only,
+            var (outer, inner) => SKColorFilter.CreateCompose(outer, inner),
+        };
+        return paint;
+    }
+}

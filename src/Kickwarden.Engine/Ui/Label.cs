@@ -1,0 +1,56 @@
+using System.Numerics;
+using Kickwarden.Engine.Rendering;
+using Kickwarden.Engine.Text;
+
+namespace Kickwarden.Engine.Ui;
+
+/// <summary>
+/// Text in its node's rectangle. The text is given in logical order and shaped and ordered for display; a plain
+/// style draws it as it stands, left to right. The graphic's colour is the text's colour.
+/// </summary>
+public sealed class Label : Graphic, IPreferredSize
+{
+    public Label() => RaycastTarget = false;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>Font, size, outline, alignment, wrapping and fitting; its colour is ignored in favour of <see cref="Graphic.Color"/>.</summary>
+    public TextStyle Style { get; set; } = new();
+
+    /// <summary>A picture drawn where the text holds U+FFFC, such as a coin beside a price.</summary>
+    public Sprite? Icon { get; set; }
+
+    /// <summary>The size the text takes when nothing bounds it, for fitting a box around it.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var fonts = Node.App?.Fonts ?? App.CurrentOrNull?.Fonts;
+            if (fonts is null || !fonts.Has(Style.Weight))
+                return Vector2.Zero;
+            var size = fonts.Layout(Text, Style with { Wrap = false, MinSize = null }).Size;
+            return new Vector2(size.Width, size.Height);
+        }
+    }
+
+    /// <summary>The laid-out text for the node's current size, or none when no font is loaded.</summary>
+    public TextLayout? Layout()
+    {
+        var fonts = App.Fonts;
+        if (string.IsNullOrEmpty(Text) || !fonts.Has(Style.Weight))
+            return null;
+        var size = Node.Size;
+        return fonts.Layout(Text, Style, MathF.Max(1, size.X), MathF.Max(1, size.Y));
+    }
+
+    protected override void Draw(DrawContext context)
+    {
+        if (Layout() is not { } layout)
+            return;
+        var alpha = Math.Clamp(context.Alpha, 0, 1);
+        var fill = Color.WithAlpha((byte)(Color.Alpha * alpha));
+        var outline = Style.OutlineColour.WithAlpha((byte)(Style.OutlineColour.Alpha * alpha));
+        layout.Draw(context.Canvas, context.Bounds, fill, outline, Icon?.Image);
+    }
+
+}

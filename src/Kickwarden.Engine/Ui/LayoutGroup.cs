@@ -1,0 +1,30 @@
+using System.Numerics;
+using Kickwarden.Engine.Scenes;
+
+namespace Kickwarden.Engine.Ui;
+
+/// <summary>Places its node's active children; the app's layout pass runs it after each frame's updates.</summary>
+public abstract class LayoutGroup : Component
+{
+    public Padding Padding { get; set; }
+
+    public ChildAlignment ChildAlignment { get; set; }
+
+    /// <summary>The size the group needs for its children as they would like to be.</summary>
+    protected internal abstract Vector2 PreferredSize(LayoutPass pass);
+
+    /// <summary>Works out each child's cell, in the node's units from its top left with y down.</summary>
+    protected internal abstract IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass);
+
+    /// <summary>The children the layout places, in sibling order.</summary>
+    protected IReadOnlyList<Node> LayoutChildren() =>
+        [.. Node.Children.Where(child =>
+            child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })];
+
+    /// <summary>Room inside the padding.</summary>
+    protected Vector2 InnerSize => Node.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
+
+    protected override void OnEnable() => App.Ui.Layout.Track(this);
+
+    protected override void OnDisable() => Node.App?.Ui.Layout.Untrack(this);
+}

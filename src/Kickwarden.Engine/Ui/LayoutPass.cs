@@ -1,0 +1,120 @@
+using System.Numerics;
+using Kickwarden.Engine.Scenes;
+
+namespace Kickwarden.Engine.Ui;
+
+/// <summary>
+/// Applies an app's layout groups and size fitters, parents before children, once a frame. A child is only
+/// moved when its computed place changes, so a press, a tween or a drag that moves it meanwhile is left alone.
+/// </summary>
+public sealed class LayoutPass
+{
+    private const float Tolerance = 1e-3f;
+
+    private readonly HashSet<Component> tracked = [];
+    private readonly Dictionary<Node, LayoutCell> placed = [];
+    private readonly Dictionary<Node, Vector2> fitted = [];
+    private readonly Dictionary<(Node, int, bool), float> preferred = [];
+
+    internal void Track(Component layout) => tracked.Add(layout);
+
+    internal void Untrack(Component layout) => tracked.Remove(layout);
+
+    /// <summary>Lays out every live layout whose result has changed.</summary>
+    public void Run() => Apply(tracked.Where(layout => layout.IsActiveAndEnabled), force: false);
+
+    /// <summary>
+    /// Lays out a subtree at once, whatever it held before; for a list filled this frame that must be measured now.
+    /// </summary>
+    public void Rebuild(Node root) =>
+        Apply(root.GetComponentsInChildren<Component>().Where(component =>
+            component is LayoutGroup or ContentSizeFitter && component.Enabled), force: true);
+
+    /// <summary>
+    /// A node's wanted size along an axis (0 for x): as a layout element, a layout or sized content says, else its own.
+    /// </summary>
+    public float Preferred(Node node, int axis, bool controlled)
+    {
+        var key = (node, axis, controlled);
+        if (preferred.TryGetValue(key, out var known))
+            return known;
+        float size;
+        if (node.GetComponent<LayoutElement>() is { Enabled: true } element && element.Preferred(axis) >= 0)
+            size = element.Preferred(axis);
+        else if (node.GetComponent<LayoutGroup>() is { Enabled: true } group)
+            size = group.PreferredSize(this)[axis];
+        else if (node.GetComponent<IPreferredSize>() is { } content)
+            size = content.PreferredSize[axis];
+        else
+            // A controlling layout gives a child that names no size only its share of the spare room.
+            size = controlled ? 0 : node.Size[axis];
+        preferred[key] = size;
+        return size;
+    }
+
+    private void Apply(IEnumerable<Component> layouts, bool force)
+    {
+        var ordered = layouts
+            .Select(layout => (layout, depth: Depth(layout.Node)))
+            .OrderBy(entry => entry.depth)
+            .ThenBy(entry => entry.layout is ContentSizeFitter ? 0 : 1)
+            .Select(entry => entry.layout)
+            .ToArray();
+        foreach (var layout in ordered)
+        {
+            preferred.Clear();
+            if (layout is ContentSizeFitter fitter)
+                Fit(fitter, force);
+            else if (layout is LayoutGroup group)
+                Place(group, force);
+        }
+
+        preferred.Clear();
+    }
+
+    private void Fit(ContentSizeFitter fitter, bool force)
+    {
+        var node = fitter.Node;
+        var size = node.Size;
+        var wanted = new Vector2(
+            fitter.HorizontalFit == FitMode.PreferredSize ? Preferred(node, 0, controlled: false) : size.X,
+            fitter.VerticalFit == FitMode.PreferredSize ? Preferred(node, 1, controlled: false) : size.Y);
+        if (!force && fitted.TryGetValue(node, out var last) && Vector2.Distance(last, wanted) < Tolerance)
+            return;
+        fitted[node] = wanted;
+        node.SizeDelta += wanted - size;
+    }
+
+    private void Place(LayoutGroup group, bool force)
+    {
+        var parent = group.Node;
+        var rect = parent.Rect;
+        foreach (var (child, cell) in group.Arrange(this).ToArray())
+        {
+            if (!force && placed.TryGetValue(child, out var last) && Same(last, cell))
+                continue;
+            placed[child] = cell;
+            var size = cell.Size;
+            if (!cell.ControlsWidth)
+                size.X = child.Size.X;
+            if (!cell.ControlsHeight)
+                size.Y = child.Size.Y;
+            child.SizeDelta += size - child.Size;
+            var left = rect.Left + cell.TopLeft.X;
+            var top = rect.Top - cell.TopLeft.Y;
+            child.LocalPosition = new Vector3(left + child.Pivot.X * size.X, top - (1 - child.Pivot.Y) * size.Y, child.Z);
+        }
+    }
+
+    private static bool Same(LayoutCell a, LayoutCell b) =>
+        Vector2.Distance(a.TopLeft, b.TopLeft) < Tolerance && Vector2.Distance(a.Size, b.Size) < Tolerance &&
+        a.ControlsWidth == b.ControlsWidth && a.ControlsHeight == b.ControlsHeight;
+
+    private static int Depth(Node node)
+    {
+        var depth = 0;
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+            depth++;
+        return depth;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Kickwarden.Engine.Scenes;
+
+namespace Kickwarden.Engine.Ui;
+
+/// <summary>Lays children one after another along an axis: a row or a column.</summary>
+public abstract class LinearLayout : LayoutGroup
+{
+    private protected LinearLayout(int axis) => Axis = axis;
+
+    public float Spacing { get; set; }
+
+    /// <summary>Lays the last child first: a row then reads from the right, as Persian does.</summary>
+    public bool ReverseOrder { get; set; }
+
+    /// <summary>Sets each child's width (to its preferred width, plus its share of spare room when expanding).</summary>
+    public bool ControlChildWidth { get; set; }
+
+    public bool ControlChildHeight { get; set; }
+
+    /// <summary>Hands spare width out to the children: to their size when controlled, else to the gaps between them.</summary>
+    public bool ExpandChildWidth { get; set; }
+
+    public bool ExpandChildHeight { get; set; }
+
+    /// <summary>0 lays along x (a row), 1 along y (a column).</summary>
+    private int Axis { get; }
+
+    private bool Controls(int axis) => axis == 0 ? ControlChildWidth : ControlChildHeight;
+
+    private bool Expands(int axis) => axis == 0 ? ExpandChildWidth : ExpandChildHeight;
+
+    protected internal override Vector2 PreferredSize(LayoutPass pass)
+    {
+        var children = LayoutChildren();
+        var size = Vector2.Zero;
+        foreach (var child in children)
+        {
+            var wanted = new Vector2(pass.Preferred(child, 0, Controls(0)), pass.Preferred(child, 1, Controls(1)));
+            size[Axis] += wanted[Axis];
+            size[1 - Axis] = MathF.Max(size[1 - Axis], wanted[1 - Axis]);
+        }
+
+        size[Axis] += Spacing * Math.Max(0, children.Count - 1);
+        return size + new Vector2(Padding.Horizontal, Padding.Vertical);
+    }
+
+    protected internal override IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass)
+    {
+        var children = LayoutChildren();
+        if (ReverseOrder)
+            children = [.. children.Reverse()];
+        var main = Axis;
+        var cross = 1 - Axis;
+        var inner = InnerSize;
+        var share = ChildAlignment.Share();
+        var sizes = children.Select(child => pass.Preferred(child, main, Controls(main))).ToArray();
+        var weights = children.Select(child => Weight(child, main)).ToArray();
+        var extra = inner[main] - sizes.Sum() - Spacing * Math.Max(0, children.Count - 1);
+        var totalWeight = weights.Sum();
+        var cells = (float[])sizes.Clone();
+        var start = extra * share[main];
+        if (extra > 0 && totalWeight > 0)
+        {
+            start = 0;
+            for (var i = 0; i < cells.Length; i++)
+            {
+                cells[i] += extra * weights[i] / totalWeight;
+                if (Controls(main))
+                    sizes[i] = cells[i];
+            }
+        }
+
+        var cursor = start;
+        var corner = new Vector2(Padding.Left, Padding.Top);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            var crossSize = Controls(cross) && Expands(cross) ? inner[cross] : pass.Preferred(child, cross, Controls(cross));
+            var topLeft = Vector2.Zero;
+            var size = Vector2.Zero;
+            topLeft[main] = corner[main] + cursor + (cells[i] - sizes[i]) * share[main];
+            topLeft[cross] = corner[cross] + (inner[cross] - crossSize) * share[cross];
+            size[main] = sizes[i];
+            size[cross] = crossSize;
+            yield return (child, new LayoutCell(topLeft, size, ControlChildWidth, ControlChildHeight));
+            cursor += cells[i] + Spacing;
+        }
+    }
+
+    private float Weight(Node child, int axis)
+    {
+        if (child.GetComponent<LayoutElement>() is { Enabled: true } element && element.Flexible(axis) > 0)
+            return element.Flexible(axis);
+        return Expands(axis) ? 1 : 0;
+    }
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Kickwarden.Assets.Client;
+
+/// <summary>The cloud-shaped banner behind the whose-turn text.</summary>
+internal static class TurnBanner
+{
+    public static void Paint(SKCanvas canvas)
+    {
+        var shape = new SKPath();
+        foreach (var (x, y, r) in new[] { (150f, 118f, 56f), (250f, 96f, 68f), (370f, 86f, 74f), (490f, 96f, 66f), (580f, 118f, 54f) })
+        {
+            using var puff = SKPath.ParseSvgPathData($"M{x - r} {y} A{r} {r} 0 1 0 {x + r} {y} A{r} {r} 0 1 0 {x - r} {y} Z");
+            var joined = shape.Op(puff, SKPathOp.Union) ?? shape;
+            shape.Dispose();
+            shape = joined;
+        }
+        using var body = SKPath.ParseSvgPathData("M100 118 L620 118 Q660 150 610 172 L110 172 Q60 150 100 118 Z");
+        using var cloud = shape.Op(body, SKPathOp.Union) ?? shape;
+        shape.Dispose();
+        using var shadow = Shapes.Blurred(SKColors.Black.WithAlpha(110), 8);
+        canvas.Save();
+        canvas.Translate(0, 8);
+        canvas.DrawPath(cloud, shadow);
+        canvas.Restore();
+        using var fill = Shapes.Vertical(0, 180, SKColors.White, SKColor.Parse("#BFD6FF"));
+        Shapes.Inked(canvas, cloud, fill, 12);
+        using var gloss = Shapes.Vertical(10, 80, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0));
+        canvas.DrawOval(new SKRect(200, 20, 540, 90), gloss);
+    }
+}
