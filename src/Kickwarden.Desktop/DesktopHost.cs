@@ -14,6 +14,9 @@ public sealed unsafe partial class DesktopHost : IDisposable
 {
     public const string Title = "Kickwarden";
 
+    /// <summary>The program's name to the window system: its class on X11, its app id on Wayland.</summary>
+    public const string AppIdentifier = "kickwarden";
+
     private readonly App app;
     private readonly DesktopPlatform platform;
     private readonly DesktopAudio? audio;
@@ -24,6 +27,8 @@ public sealed unsafe partial class DesktopHost : IDisposable
     {
         this.app = app;
         this.platform = platform;
+        // Names the program to the window system and the sound server, rather than as "dotnet".
+        SDL_SetAppMetadata(Title, platform.VersionName, AppIdentifier);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException($"{Title} needs a display, and the video system would not start: {SDL_GetError()}");
         try
