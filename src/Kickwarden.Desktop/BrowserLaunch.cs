@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Kickwarden.Desktop;
 
-/// <summary>How an address is handed to the system's browser: only web addresses, always as one argument, never through a shell.</summary>
+/// <summary>
+/// How an address is handed to the system's browser: only web addresses, always as one argument, never through a shell.
+/// </summary>
 public static class BrowserLaunch
 {
     /// <summary>The command that opens the address, or null for anything but an absolute http or https address.</summary>

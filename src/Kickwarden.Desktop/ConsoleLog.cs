@@ -18,7 +18,8 @@ public static class ConsoleLog
                 Console.Error.WriteLine($"warning: {entry.Message}");
                 break;
             default:
-                Console.Error.WriteLine($"error: {entry.Message}{(entry.Error is null ? "" : Environment.NewLine + entry.Error)}");
+                var details = entry.Error is null ? "" : Environment.NewLine + entry.Error;
+                Console.Error.WriteLine($"error: {entry.Message}{details}");
                 break;
         }
     }

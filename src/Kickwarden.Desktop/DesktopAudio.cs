@@ -41,7 +41,8 @@ internal sealed unsafe class DesktopAudio : IDisposable
         var audio = new DesktopAudio(mixer, log);
         audio.self = GCHandle.Alloc(audio);
         // The device opens paused, so no callback comes before the stream is known.
-        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, GCHandle.ToIntPtr(audio.self));
+        var handle = GCHandle.ToIntPtr(audio.self);
+        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Feed, handle);
         if (audio.stream is null)
         {
             log.Warning($"No sound: there is no audio device ({SDL_GetError()}).");

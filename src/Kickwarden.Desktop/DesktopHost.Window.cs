@@ -59,7 +59,7 @@ public sealed unsafe partial class DesktopHost
             : FallbackSize;
     }
 
-    /// <summary>Tells the app the window's size in pixels, and keeps the ratio of pixels to window points for the mouse.</summary>
+    /// <summary>Tells the app the window's size in pixels, and keeps the ratio of pixels to points for the mouse.</summary>
     private void RefreshScreen()
     {
         int pixelWidth, pixelHeight, width, height;

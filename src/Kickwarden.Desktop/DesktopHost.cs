@@ -46,7 +46,8 @@ public sealed unsafe partial class DesktopHost : IDisposable
         audio = DesktopAudio.Open(app.Audio, app.Log);
         app.AudioDeviceAttached = audio is not null;
         RefreshScreen();
-        app.Log.Info($"{Title} {platform.VersionName}: a {app.Screen.PixelWidth}x{app.Screen.PixelHeight} window, drawn by {surface.Kind}.");
+        var pixels = $"{app.Screen.PixelWidth}x{app.Screen.PixelHeight}";
+        app.Log.Info($"{Title} {platform.VersionName}: a {pixels} window, drawn by {surface.Kind}.");
     }
 
     /// <summary>

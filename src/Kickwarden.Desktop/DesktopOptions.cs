@@ -58,7 +58,8 @@ public sealed record DesktopOptions
 
         return new DesktopOptions
         {
-            DataDirectory = Path.GetFullPath(values.GetValueOrDefault("--data-dir") ?? defaultDataDirectory ?? DefaultDataDirectory()),
+            DataDirectory = Path.GetFullPath(
+                values.GetValueOrDefault("--data-dir") ?? defaultDataDirectory ?? DefaultDataDirectory()),
             Server = values.TryGetValue("--server", out var server) ? ParseServer(server) : null,
             Scene = values.GetValueOrDefault("--scene"),
             Size = values.TryGetValue("--size", out var size) ? ParseSize(size) : null,

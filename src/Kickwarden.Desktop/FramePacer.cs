@@ -15,7 +15,7 @@ public sealed class FramePacer
     /// <summary>How often a minimised window looks for events: rarely, as nothing is drawn.</summary>
     public static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>The longest step a frame may take, so that a stall (a dragged window, a debugger) is not one leap in game time.</summary>
+    /// <summary>The longest step a frame may take, so a stall (a dragged window, a debugger) is no leap in game time.</summary>
     public const double MaxFrameSeconds = 0.25;
 
     private long frameStart = Stopwatch.GetTimestamp();

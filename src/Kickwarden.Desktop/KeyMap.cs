@@ -6,7 +6,7 @@ namespace Kickwarden.Desktop;
 /// <summary>The keyboard keys the game listens for, from SDL's key codes.</summary>
 public static class KeyMap
 {
-    /// <summary>The game's key for a press, or <see cref="Key.None"/> for one it ignores (letters come as text instead).</summary>
+    /// <summary>The game's key for a press, or <see cref="Key.None"/> for one it ignores: letters come as text.</summary>
     public static Key From(SDL_Keycode key, SDL_Keymod modifiers)
     {
         var control = (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;

@@ -32,7 +32,8 @@ internal sealed unsafe class RasterWindowSurface(SDL_Window* window) : IWindowSu
 
         Renderer.Draw(app, canvas!);
         canvas!.Flush();
-        var frame = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var frame = SDL_CreateSurfaceFrom(
+            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         if (frame is null)
             return;
         SDL_SetSurfaceBlendMode(frame, SDL_BLENDMODE_NONE);

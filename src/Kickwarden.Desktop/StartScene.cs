@@ -3,7 +3,9 @@ using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Desktop;
 
-/// <summary>Chooses what the window shows first: the scene asked for, else whatever the game loaded, else an empty night.</summary>
+/// <summary>
+/// Chooses what the window shows first: the scene asked for, else whatever the game loaded, else an empty night.
+/// </summary>
 public static class StartScene
 {
     public const string EmptyName = "Empty";

@@ -42,7 +42,8 @@ internal static unsafe class WindowIcon
         if (!image.ScalePixels(pixels, new SKSamplingOptions(SKCubicResampler.Mitchell)))
             return;
 
-        var icon = SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         if (icon is null)
             return;
         SDL_SetWindowIcon(window, icon);

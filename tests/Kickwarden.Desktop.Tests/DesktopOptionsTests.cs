@@ -21,7 +21,8 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void Every_option_is_read_in_either_form()
     {
-        var options = Parse("--data-dir", "saves", "--server=https://127.0.0.1:5000/api/", "--scene", "Menu", "--size=720X1280", "--help");
+        var options = Parse(
+            "--data-dir", "saves", "--server=https://127.0.0.1:5000/api/", "--scene", "Menu", "--size=720X1280", "--help");
 
         Assert.Equal(Path.GetFullPath("saves"), options.DataDirectory);
         Assert.Equal(new Uri("https://127.0.0.1:5000/api/"), options.Server);

@@ -7,7 +7,7 @@ namespace Kickwarden.Desktop.Tests;
 
 public sealed class StartSceneTests : IDisposable
 {
-    private readonly App app = new(new AppOptions { DataDirectory = Directory.CreateTempSubdirectory("kickwarden-desktop-").FullName });
+    private readonly App app = NewApp();
     private readonly List<string> warnings = [];
 
     public StartSceneTests()
@@ -50,7 +50,7 @@ public sealed class StartSceneTests : IDisposable
     [Fact]
     public void With_nothing_loaded_the_window_shows_the_empty_night_rather_than_black()
     {
-        using var bare = new App(new AppOptions { DataDirectory = Directory.CreateTempSubdirectory("kickwarden-desktop-").FullName });
+        using var bare = NewApp();
 
         StartScene.Show(bare, null);
 
@@ -73,6 +73,9 @@ public sealed class StartSceneTests : IDisposable
         Assert.True(Math.Abs(expected.Red - actual.Red) <= Tolerance && Math.Abs(expected.Green - actual.Green) <= Tolerance
             && Math.Abs(expected.Blue - actual.Blue) <= Tolerance, $"expected about {expected}, drawn {actual}");
     }
+
+    private static App NewApp() =>
+        new(new AppOptions { DataDirectory = Directory.CreateTempSubdirectory("kickwarden-desktop-").FullName });
 
     public void Dispose() => app.Dispose();
 }

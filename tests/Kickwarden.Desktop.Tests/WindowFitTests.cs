@@ -12,9 +12,10 @@ public sealed class WindowFitTests
         var size = PortraitFit.Within(usableWidth, usableHeight);
 
         Assert.InRange(size.Width * 16f / 9 - size.Height, -1.5f, 1.5f);
-        Assert.True(size.Width <= usableWidth * PortraitFit.ScreenShare + 1 && size.Height <= usableHeight * PortraitFit.ScreenShare + 1);
-        Assert.True(size.Width >= usableWidth * PortraitFit.ScreenShare - 1 || size.Height >= usableHeight * PortraitFit.ScreenShare - 1,
-            "the window should fill one side of its share");
+        var shareWidth = usableWidth * PortraitFit.ScreenShare;
+        var shareHeight = usableHeight * PortraitFit.ScreenShare;
+        Assert.True(size.Width <= shareWidth + 1 && size.Height <= shareHeight + 1, "the window should keep to its share");
+        Assert.True(size.Width >= shareWidth - 1 || size.Height >= shareHeight - 1, "the window should fill its share one way");
     }
 
     [Fact]
