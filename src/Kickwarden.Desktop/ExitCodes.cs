@@ -8,4 +8,7 @@ public static class ExitCodes
     public const int NoDisplay = 1;
 
     public const int BadOptions = 2;
+
+    /// <summary>The game could not start, such as when the embedded server's catalogue is broken.</summary>
+    public const int StartFailed = 3;
 }

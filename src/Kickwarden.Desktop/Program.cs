@@ -1,5 +1,4 @@
 using Kickwarden.Desktop;
-using Kickwarden.Game;
 
 DesktopOptions options;
 try
@@ -20,4 +19,4 @@ if (options.ShowHelp)
     return ExitCodes.Success;
 }
 
-return DesktopHost.Run(options, GameResources.Open(), GameStartup.Configure);
+return GameLaunch.Play(options);

@@ -58,6 +58,9 @@ public sealed partial class App : IDisposable
     public SceneManager Scenes { get; }
     public LiveComponents Components { get; } = new();
     public Screen Screen { get; }
+
+    /// <summary>The app's single instances by type, behind the game's static <c>Instance</c> accessors.</summary>
+    public Singletons Singletons { get; } = new();
     public Camera Camera { get; }
     public InputSystem Input { get; }
     public TweenManager Tweens { get; }

@@ -1,0 +1,11 @@
+namespace Kickwarden.Game.Scenes;
+
+/// <summary>What the host tells the game: the server it plays against, and a scene to start in.</summary>
+public sealed record GameOptions
+{
+    /// <summary>The game server's root address, ending in "/".</summary>
+    public required Uri Server { get; init; }
+
+    /// <summary>A scene to open after the usual start-up, such as a test scene.</summary>
+    public string? StartScene { get; init; }
+}
