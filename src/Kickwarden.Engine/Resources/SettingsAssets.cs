@@ -30,6 +30,18 @@ public sealed class SettingsAssets(IResourceStore store, Log log)
         return instance;
     }
 
+    /// <summary>The type's asset, or null when no file holds it or the file cannot be read.</summary>
+    public T? TryGet<T>() where T : class, new()
+    {
+        if (loaded.TryGetValue(typeof(T), out var asset))
+            return (T)asset;
+        if (Find(typeof(T).Name) is null)
+            return null;
+        var instance = Read<T>(typeof(T).Name);
+        loaded[typeof(T)] = instance;
+        return instance;
+    }
+
     /// <summary>An asset loaded by its file name rather than its type.</summary>
     public T Get<T>(string name) where T : class, new()
     {
@@ -43,11 +55,13 @@ public sealed class SettingsAssets(IResourceStore store, Log log)
 
     private readonly Dictionary<(Type, string), object> loadedByName = [];
 
+    private string? Find(string name) => store.Paths.FirstOrDefault(candidate =>
+        candidate.StartsWith(Folder + name, StringComparison.Ordinal) && candidate.EndsWith(".json", StringComparison.Ordinal) &&
+        (candidate.Length == Folder.Length + name.Length + 5 || candidate[Folder.Length + name.Length] is '.' or '-' or '_'));
+
     private T Read<T>(string name) where T : class, new()
     {
-        var path = store.Paths.FirstOrDefault(candidate =>
-            candidate.StartsWith(Folder + name, StringComparison.Ordinal) && candidate.EndsWith(".json", StringComparison.Ordinal) &&
-            (candidate.Length == Folder.Length + name.Length + 5 || candidate[Folder.Length + name.Length] is '.' or '-' or '_'));
+        var path = Find(name);
         if (path is null || store.Read(path) is not { } bytes)
         {
             log.Warning($"No settings file for {name}; using defaults.");
