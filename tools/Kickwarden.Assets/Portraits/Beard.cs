@@ -20,9 +20,11 @@ internal static class Beard
         switch (traits.Beard)
         {
             case "full":
-                canvas.DrawPath(region, hair);
+                // The top fades into the cheeks instead of ending on a drawn line.
+                var top = region.Bounds.Top;
+                using (var soft = Shapes.Vertical(top, top + 22, traits.Hair.WithAlpha(40), traits.Hair))
+                    canvas.DrawPath(region, soft);
                 Strands(canvas, region, traits, random);
-                canvas.DrawPath(region, edge);
                 Moustache(canvas, head, traits);
                 break;
             case "stubble":

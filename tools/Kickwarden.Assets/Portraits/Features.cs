@@ -13,7 +13,12 @@ internal static class Features
             Brow(canvas, head, traits, side);
         }
         Nose(canvas, head, traits);
-        Mouth(canvas, head, traits);
+        if (traits.Grin)
+            Grin(canvas, head, traits);
+        else
+            Mouth(canvas, head, traits);
+        if (traits.Freckles)
+            Freckles(canvas, head, traits);
     }
 
     private static SKPoint EyeCentre(Head head, Traits traits, float side) =>
@@ -22,7 +27,8 @@ internal static class Features
     private static void Eye(SKCanvas canvas, Head head, Traits traits, float side)
     {
         var centre = EyeCentre(head, traits, side);
-        const float width = 17, height = 9;
+        var width = 17 * (0.9f + 0.1f * traits.EyeSize);
+        var height = 9 * traits.EyeSize;
         using var builder = new SKPathBuilder();
         builder.MoveTo(centre.X - width, centre.Y + 1);
         builder.QuadTo(centre.X - side * 2, centre.Y - height * 1.9f, centre.X + width, centre.Y - 1);
@@ -72,7 +78,7 @@ internal static class Features
 
     private static void Nose(SKCanvas canvas, Head head, Traits traits)
     {
-        var tip = head.Y + head.HalfHeight * 0.36f;
+        var tip = head.Y + head.HalfHeight * 0.36f * traits.NoseLength;
         var width = 13 * traits.NoseWidth;
         using var shade = Shapes.Stroke(traits.SkinShade.Darker(0.25f), 3.5f);
         using var bridge = new SKPathBuilder();
@@ -91,6 +97,34 @@ internal static class Features
         canvas.DrawPath(basePath, ink);
         using var shine = Shapes.Fill(SKColors.White.WithAlpha(90));
         canvas.DrawOval(new SKPoint(head.X - 1, tip - 6), new SKSize(4, 3), shine);
+    }
+
+    /// <summary>An open smile showing the upper teeth.</summary>
+    private static void Grin(SKCanvas canvas, Head head, Traits traits)
+    {
+        var y = head.MouthLine - 2;
+        var width = 24 * traits.MouthWidth;
+        using var shape = SKPath.ParseSvgPathData(
+            $"M{head.X - width} {y} Q{head.X} {y + 6} {head.X + width} {y} Q{head.X + width * 0.7f} {y + 20} {head.X} {y + 21} Q{head.X - width * 0.7f} {y + 20} {head.X - width} {y} Z");
+        using var inside = Shapes.Fill(SKColor.Parse("#5A1018"));
+        canvas.DrawPath(shape, inside);
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        using var teeth = Shapes.Fill(SKColors.White);
+        canvas.DrawRect(new SKRect(head.X - width, y - 4, head.X + width, y + 8), teeth);
+        using var tongue = Shapes.Fill(SKColor.Parse("#E0606E"));
+        canvas.DrawOval(new SKPoint(head.X, y + 21), new SKSize(width * 0.55f, 7), tongue);
+        canvas.Restore();
+        using var ink = Shapes.Stroke(traits.SkinShade.Darker(0.6f), 3.5f);
+        canvas.DrawPath(shape, ink);
+    }
+
+    private static void Freckles(SKCanvas canvas, Head head, Traits traits)
+    {
+        using var dot = Shapes.Fill(traits.SkinShade.Darker(0.25f).WithAlpha(150));
+        foreach (var side in new[] { -1f, 1f })
+        foreach (var (x, y) in new[] { (0.3f, 0.2f), (0.42f, 0.24f), (0.36f, 0.3f), (0.5f, 0.2f), (0.24f, 0.27f) })
+            canvas.DrawCircle(head.X + side * head.HalfWidth * x, head.Y + head.HalfHeight * y, 2.2f, dot);
     }
 
     private static void Mouth(SKCanvas canvas, Head head, Traits traits)

@@ -27,7 +27,7 @@ internal static class Hair
     {
         var (swell, line, edge) = traits.HairStyle switch
         {
-            "crop" => (10f, 0.55f, "jagged"),
+            "crop" => (7f, 0.6f, "jagged"),
             "buzz" => (3f, 0.6f, "smooth"),
             "curly" => (16f, 0.5f, "curls"),
             "afro" => (26f, 0.52f, "curls"),
