@@ -27,7 +27,8 @@ internal static class Street
         canvas.DrawCircle(head, 280, pool);
         using var pole = Shapes.Stroke(SKColor.Parse("#0A0F24"), 10);
         canvas.DrawLine(x, head.Y, x, Scene.Horizon, pole);
-        using var shade = SKPath.ParseSvgPathData($"M{x - 40} {head.Y} L{x + 40} {head.Y} L{x + 24} {head.Y - 24} L{x - 24} {head.Y - 24} Z");
+        using var shade = SKPath.ParseSvgPathData($"M{x - 40} {head.Y} L{x + 40} {head.Y} L{x + 24} {head.Y - 24} " +
+            $"L{x - 24} {head.Y - 24} Z");
         using var metal = Shapes.Fill(SKColor.Parse("#1A2233"));
         canvas.DrawPath(shade, metal);
         using var bulb = Shapes.Fill(SKColor.Parse("#FFF1C2"));

@@ -67,7 +67,8 @@ internal static class Emblems
         foreach (var (colour, scale) in new[] { ("#E5301F", 1f), ("#FF8A1F", 0.78f), ("#FFE27A", 0.52f) })
         {
             using var flame = SKPath.ParseSvgPathData(
-                "M0 180 Q-170 170 -150 20 Q-140 -60 -90 -110 Q-96 -40 -50 -20 Q-60 -120 10 -220 Q10 -110 70 -70 Q90 -130 80 -170 Q170 -60 150 40 Q140 170 0 180 Z");
+                "M0 180 Q-170 170 -150 20 Q-140 -60 -90 -110 Q-96 -40 -50 -20 Q-60 -120 10 -220 Q10 -110 70 -70 " +
+                    "Q90 -130 80 -170 Q170 -60 150 40 Q140 170 0 180 Z");
             canvas.Save();
             canvas.Translate(0, 40 * (1 - scale));
             canvas.Scale(scale);
@@ -83,7 +84,8 @@ internal static class Emblems
         canvas.Save();
         canvas.Translate(centre.X - 215 * unit, centre.Y - 190 * unit);
         canvas.Scale(3.4f * unit);
-        using var shoe = SKPath.ParseSvgPathData("M26 46 Q26 36 36 36 L56 36 Q62 36 63 42 L66 56 Q88 58 100 66 Q108 72 106 80 Q105 86 98 86 L32 86 Q24 86 24 78 Z");
+        using var shoe = SKPath.ParseSvgPathData("M26 46 Q26 36 36 36 L56 36 Q62 36 63 42 L66 56 Q88 58 100 66 Q108 72 106 80 " +
+            "Q105 86 98 86 L32 86 Q24 86 24 78 Z");
         using var gold = Shapes.Vertical(36, 90, SKColor.Parse("#FFF1A8"), SKColor.Parse("#E89A0C"));
         Shapes.Inked(canvas, shoe, gold, 5);
         using var studs = Shapes.Fill(Palette.Ink);
@@ -109,7 +111,8 @@ internal static class Emblems
         using var pole = Shapes.Fill(SKColor.Parse("#F2C230"));
         using var poleShape = SKPath.ParseSvgPathData("M-52 190 L-52 -200 L-36 -200 L-36 190 Z");
         Shapes.Inked(canvas, poleShape, pole, 9);
-        using var flag = SKPath.ParseSvgPathData("M-36 -196 Q30 -230 90 -190 Q140 -160 190 -180 L160 -60 Q110 -40 60 -70 Q10 -100 -36 -70 Z");
+        using var flag = SKPath.ParseSvgPathData("M-36 -196 Q30 -230 90 -190 Q140 -160 190 -180 L160 -60 Q110 -40 60 -70 " +
+            "Q10 -100 -36 -70 Z");
         using var cloth = Shapes.Vertical(-230, -40, SKColor.Parse("#FF6A55"), SKColor.Parse("#C8232C"));
         Shapes.Inked(canvas, flag, cloth, 10);
         canvas.Restore();

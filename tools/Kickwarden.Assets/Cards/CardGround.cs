@@ -34,7 +34,8 @@ internal static class CardGround
                 using (var sheen = new SKPaint
                        {
                            IsAntialias = true, BlendMode = SKBlendMode.Screen,
-                           Shader = SKShader.CreateLinearGradient(new SKPoint(field.Left, field.Top), new SKPoint(field.Right, field.Bottom),
+                           Shader = SKShader.CreateLinearGradient(new SKPoint(field.Left, field.Top), new SKPoint(field.Right,
+                               field.Bottom),
                                [SKColor.Parse("#29D3FF").WithAlpha(0), SKColor.Parse("#29D3FF").WithAlpha(70),
                                 SKColor.Parse("#FF5CE1").WithAlpha(60), SKColor.Parse("#FF5CE1").WithAlpha(0)],
                                [0.2f, 0.45f, 0.6f, 0.85f], SKShaderTileMode.Clamp),

@@ -30,7 +30,8 @@ internal sealed record Catalogue(
                 Int(card, "id"), Text(card, "name"), Int(card, "attack"), Int(card, "defence"), Int(card, "speed"),
                 Int(card, "overall"), Text(card, "picture"))),
             Items(root, "arenas", arena => new CatalogueArena(Int(arena, "id"), Text(arena, "title"),
-                arena.GetProperty("pictures").EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!))),
+                arena.GetProperty("pictures").EnumerateObject().ToDictionary(entry => entry.Name,
+                    entry => entry.Value.GetString()!))),
             Items(root, "avatars", avatar => new CatalogueAvatar(
                 Int(avatar, "id"), Text(avatar, "title"), Text(avatar, "preview"), Text(avatar, "full"))),
             Items(root, "coinPackages", package => new CataloguePackage(

@@ -23,14 +23,17 @@ internal static class Backdrops
     public static void Burst(SKCanvas canvas, SKColor middle, SKColor light)
     {
         var random = Seeded.For($"burst-{middle}");
-        using var ground = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.75f, middle, Palette.Night, Palette.NightDeep);
+        using var ground = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.75f, middle, Palette.Night,
+            Palette.NightDeep);
         canvas.DrawRect(SKRect.Create(Width, Height), ground);
-        using var ray = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.6f, light.WithAlpha(60), light.WithAlpha(0));
+        using var ray = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.6f, light.WithAlpha(60),
+            light.WithAlpha(0));
         for (var index = 0; index < 20; index++)
         {
             canvas.Save();
             canvas.RotateDegrees(index * 18, Width / 2, Height * 0.42f);
-            using var wedge = SKPath.ParseSvgPathData($"M{Width / 2} {Height * 0.42f} L{Width / 2 - 120} -900 L{Width / 2 + 120} -900 Z");
+            using var wedge = SKPath.ParseSvgPathData($"M{Width / 2} {Height * 0.42f} L{Width / 2 - 120} -900 " +
+                $"L{Width / 2 + 120} -900 Z");
             canvas.DrawPath(wedge, ray);
             canvas.Restore();
         }
@@ -51,7 +54,8 @@ internal static class Backdrops
         using var sweep = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateSweepGradient(centre, [SKColor.Parse("#4FA3FF").WithAlpha(0), SKColor.Parse("#4FA3FF").WithAlpha(90)], [0.8f, 1]),
+            Shader = SKShader.CreateSweepGradient(centre, [SKColor.Parse("#4FA3FF").WithAlpha(0),
+                SKColor.Parse("#4FA3FF").WithAlpha(90)], [0.8f, 1]),
         };
         canvas.Save();
         canvas.RotateDegrees(-50, centre.X, centre.Y);
@@ -88,7 +92,8 @@ internal static class Backdrops
         canvas.Save();
         canvas.RotateDegrees(turn, lamp.X, lamp.Y);
         using var beam = Shapes.Vertical(lamp.Y, lamp.Y + 1300, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0));
-        using var cone = SKPath.ParseSvgPathData($"M{lamp.X - 40} {lamp.Y} L{lamp.X + 40} {lamp.Y} L{lamp.X + 420} {lamp.Y + 1300} L{lamp.X - 420} {lamp.Y + 1300} Z");
+        using var cone = SKPath.ParseSvgPathData($"M{lamp.X - 40} {lamp.Y} L{lamp.X + 40} {lamp.Y} " +
+            $"L{lamp.X + 420} {lamp.Y + 1300} L{lamp.X - 420} {lamp.Y + 1300} Z");
         canvas.DrawPath(cone, beam);
         canvas.Restore();
         using var glow = Shapes.Radial(lamp, 200, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0));
@@ -105,7 +110,8 @@ internal static class Backdrops
     {
         using var stand = Shapes.Vertical(top, bottom, SKColor.Parse("#14224D"), SKColor.Parse("#0B1530"));
         canvas.DrawRect(new SKRect(0, top, Width, bottom), stand);
-        SKColor[] shirts = [SKColor.Parse("#2F8CFF"), SKColors.White, Palette.Gold, SKColor.Parse("#F0483E"), SKColor.Parse("#1F9D55")];
+        SKColor[] shirts = [SKColor.Parse("#2F8CFF"), SKColors.White, Palette.Gold, SKColor.Parse("#F0483E"),
+            SKColor.Parse("#1F9D55")];
         for (var y = top + 10; y < bottom - 10; y += 18)
         for (var x = 0f; x < Width; x += 16)
         {
@@ -125,7 +131,8 @@ internal static class Backdrops
     /// <summary>Darkens the top and bottom, where the header and footer sit.</summary>
     private static void Shade(SKCanvas canvas)
     {
-        using var shade = Shapes.Vertical(0, Height, SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(170));
+        using var shade = Shapes.Vertical(0, Height, SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(0),
+            SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(170));
         canvas.DrawRect(SKRect.Create(Width, Height), shade);
     }
 }

@@ -22,7 +22,8 @@ internal sealed class PackageStep : IAssetStep
             var random = Seeded.For($"package-{package.Id}");
             var logo = Pictures.Paint(Size, Size, canvas =>
             {
-                using var glow = Shapes.Radial(new SKPoint(200, 210), 200, SKColor.Parse(look.Glow).WithAlpha(170), SKColor.Parse(look.Glow).WithAlpha(0));
+                using var glow = Shapes.Radial(new SKPoint(200, 210), 200, SKColor.Parse(look.Glow).WithAlpha(170),
+                    SKColor.Parse(look.Glow).WithAlpha(0));
                 canvas.DrawCircle(200, 210, 200, glow);
                 Draw(canvas, look.Picture, treasure, random);
             });

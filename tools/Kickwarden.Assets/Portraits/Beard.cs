@@ -11,8 +11,10 @@ internal static class Beard
             return;
         using var face = head.Outline();
         using var lower = SKPath.ParseSvgPathData(
-            $"M{head.X - head.HalfWidth * 1.1f} {head.EyeLine + 22} Q{head.X} {head.Y + head.HalfHeight * 0.7f} {head.X + head.HalfWidth * 1.1f} {head.EyeLine + 22} " +
-            $"L{head.X + head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} L{head.X - head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} Z");
+            $"M{head.X - head.HalfWidth * 1.1f} {head.EyeLine + 22} " +
+                $"Q{head.X} {head.Y + head.HalfHeight * 0.7f} {head.X + head.HalfWidth * 1.1f} {head.EyeLine + 22} " +
+            $"L{head.X + head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} " +
+                $"L{head.X - head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} Z");
         using var region = face.Op(lower, SKPathOp.Intersect) ?? new SKPath();
         using var hair = Shapes.Vertical(head.EyeLine, head.Y + head.HalfHeight, traits.Hair.Lighter(0.15f), traits.Hair);
         using var edge = Shapes.Stroke(Palette.Ink.WithAlpha(200), 3);

@@ -43,12 +43,14 @@ internal static class Features
         canvas.Save();
         canvas.ClipPath(almond, antialias: true);
         var iris = new SKPoint(centre.X + traits.Look * 4, centre.Y + 0.5f);
-        using var irisFill = Shapes.Radial(new SKPoint(iris.X, iris.Y + 3), 9, traits.Eyes.Lighter(0.35f), traits.Eyes.Darker(0.2f));
+        using var irisFill = Shapes.Radial(new SKPoint(iris.X, iris.Y + 3), 9, traits.Eyes.Lighter(0.35f),
+            traits.Eyes.Darker(0.2f));
         canvas.DrawCircle(iris, 8.5f, irisFill);
         using var pupil = Shapes.Fill(Palette.Ink);
         canvas.DrawCircle(iris, 4, pupil);
         using var lidShadow = Shapes.Fill(SKColors.Black.WithAlpha(45));
-        canvas.DrawRect(new SKRect(centre.X - width, centre.Y - height * 2, centre.X + width, centre.Y - height * 0.55f), lidShadow);
+        canvas.DrawRect(new SKRect(centre.X - width, centre.Y - height * 2, centre.X + width, centre.Y - height * 0.55f),
+            lidShadow);
         canvas.Restore();
         using var glint = Shapes.Fill(SKColors.White);
         canvas.DrawCircle(iris.X - 2.5f, iris.Y - 3, 2.4f, glint);
@@ -60,7 +62,8 @@ internal static class Features
         using var upperPath = upper.Detach();
         canvas.DrawPath(upperPath, lid);
         using var lower = Shapes.Stroke(traits.SkinShade.Darker(0.35f), 2);
-        canvas.DrawArc(new SKRect(centre.X - width * 0.8f, centre.Y - 6, centre.X + width * 0.8f, centre.Y + height * 1.1f), 30, 120, false, lower);
+        canvas.DrawArc(new SKRect(centre.X - width * 0.8f, centre.Y - 6, centre.X + width * 0.8f, centre.Y + height * 1.1f), 30,
+            120, false, lower);
     }
 
     private static void Brow(SKCanvas canvas, Head head, Traits traits, float side)
@@ -105,7 +108,8 @@ internal static class Features
         var y = head.MouthLine - 2;
         var width = 24 * traits.MouthWidth;
         using var shape = SKPath.ParseSvgPathData(
-            $"M{head.X - width} {y} Q{head.X} {y + 6} {head.X + width} {y} Q{head.X + width * 0.7f} {y + 20} {head.X} {y + 21} Q{head.X - width * 0.7f} {y + 20} {head.X - width} {y} Z");
+            $"M{head.X - width} {y} Q{head.X} {y + 6} {head.X + width} {y} Q{head.X + width * 0.7f} {y + 20} {head.X} {y + 21} " +
+                $"Q{head.X - width * 0.7f} {y + 20} {head.X - width} {y} Z");
         using var inside = Shapes.Fill(SKColor.Parse("#5A1018"));
         canvas.DrawPath(shape, inside);
         canvas.Save();

@@ -14,8 +14,10 @@ internal static class Hair
         {
             "afro" => Oval(head.X, head.Y - head.HalfHeight * 0.32f, head.HalfWidth * 1.42f, head.HalfHeight * 0.98f),
             "long" => SKPath.ParseSvgPathData(
-                $"M{head.X - head.HalfWidth * 1.12f} {head.Y - 20} Q{head.X - head.HalfWidth * 1.2f} {head.Y + 110} {head.X - head.HalfWidth * 0.9f} {head.Y + 150} " +
-                $"L{head.X + head.HalfWidth * 0.9f} {head.Y + 150} Q{head.X + head.HalfWidth * 1.2f} {head.Y + 110} {head.X + head.HalfWidth * 1.12f} {head.Y - 20} Z"),
+                $"M{head.X - head.HalfWidth * 1.12f} {head.Y - 20} " +
+                    $"Q{head.X - head.HalfWidth * 1.2f} {head.Y + 110} {head.X - head.HalfWidth * 0.9f} {head.Y + 150} " +
+                $"L{head.X + head.HalfWidth * 0.9f} {head.Y + 150} " +
+                    $"Q{head.X + head.HalfWidth * 1.2f} {head.Y + 110} {head.X + head.HalfWidth * 1.12f} {head.Y - 20} Z"),
             "bun" => Oval(head.X + 8, head.Y - head.HalfHeight * 1.05f, 34, 28),
             _ => null,
         };
@@ -59,7 +61,8 @@ internal static class Hair
         {
             using var strip = SKPath.ParseSvgPathData(
                 $"M{head.X - 20} {head.Y - head.HalfHeight * 0.6f} L{head.X - 16} {head.Y - head.HalfHeight - 30} " +
-                $"L{head.X} {head.Y - head.HalfHeight - 44} L{head.X + 16} {head.Y - head.HalfHeight - 30} L{head.X + 20} {head.Y - head.HalfHeight * 0.6f} Z");
+                $"L{head.X} {head.Y - head.HalfHeight - 44} L{head.X + 16} {head.Y - head.HalfHeight - 30} " +
+                    $"L{head.X + 20} {head.Y - head.HalfHeight * 0.6f} Z");
             using var soft = Shapes.Rounded(strip, 10);
             Paint(canvas, soft, traits, head);
         }
@@ -181,7 +184,8 @@ internal static class Hair
         {
             var x = head.X + side * head.HalfWidth * 0.9f;
             using var burn = SKPath.ParseSvgPathData(
-                $"M{x - side * 2} {head.EyeLine - 44} L{x + side * 10} {head.EyeLine - 44} L{x + side * 9} {head.EyeLine + 8} L{x + side * 1} {head.EyeLine + 2} Z");
+                $"M{x - side * 2} {head.EyeLine - 44} L{x + side * 10} {head.EyeLine - 44} L{x + side * 9} {head.EyeLine + 8} " +
+                    $"L{x + side * 1} {head.EyeLine + 2} Z");
             canvas.DrawPath(burn, fill);
         }
     }
@@ -189,9 +193,11 @@ internal static class Hair
     private static void Bald(SKCanvas canvas, Head head, Traits traits)
     {
         using var shine = Shapes.Blurred(SKColors.White.WithAlpha(120), 6);
-        canvas.DrawOval(new SKPoint(head.X - head.HalfWidth * 0.35f, head.Y - head.HalfHeight * 0.72f), new SKSize(22, 10), shine);
+        canvas.DrawOval(new SKPoint(head.X - head.HalfWidth * 0.35f, head.Y - head.HalfHeight * 0.72f), new SKSize(22, 10),
+            shine);
         using var stubble = Shapes.Stroke(traits.Hair.WithAlpha(90), 12);
-        var box = new SKRect(head.X - head.HalfWidth - 2, head.Y - head.HalfHeight * 0.7f, head.X + head.HalfWidth + 2, head.Y + head.HalfHeight * 0.6f);
+        var box = new SKRect(head.X - head.HalfWidth - 2, head.Y - head.HalfHeight * 0.7f, head.X + head.HalfWidth + 2,
+            head.Y + head.HalfHeight * 0.6f);
         canvas.DrawArc(box, 160, 40, false, stubble);
         canvas.DrawArc(box, -20, 40, false, stubble);
     }

@@ -24,7 +24,8 @@ internal static class Crowd
         // A couple of whistles from the stands.
         for (var index = 0; index < 2; index++)
         {
-            var whistle = Sounds.Voices.Tone(random.Between(1700, 2300), random.Between(2300, 2900), 0.35f, [1, 0.1f], vibrato: 0.01f)
+            var whistle = Sounds.Voices.Tone(random.Between(1700, 2300), random.Between(2300, 2900), 0.35f, [1, 0.1f],
+                vibrato: 0.01f)
                 .Swell(0.05f, 0.15f);
             track.Mix(whistle, random.Between(0.2f, length * 0.5f), 0.12f);
         }
@@ -36,7 +37,8 @@ internal static class Crowd
         for (var voice = 0; voice < Voices; voice++)
         {
             var from = random.Between(190, 330) * pitch;
-            var tone = Sounds.Voices.Tone(from, from * 0.7f, length, [1, 0.6f, 0.4f, 0.25f, 0.15f], vibrato: 0.01f, vibratoRate: random.Between(4, 6))
+            var tone = Sounds.Voices.Tone(from, from * 0.7f, length, [1, 0.6f, 0.4f, 0.25f, 0.15f], vibrato: 0.01f,
+                vibratoRate: random.Between(4, 6))
                 .LowPass(1400, 700, 1.2f);
             track.Mix(tone.Swell(random.Between(0.05f, 0.2f), length * 0.6f), random.Between(0, 0.1f), 0.22f);
         }

@@ -54,10 +54,12 @@ internal static class Effects
                 track.Mix(Muted(Voices.Note(-5) * p, 1.0f, 0.02f), 1.02f);
                 break;
             case "whoosh":
-                track.Mix(Voices.Noise(recipe.Length, random).BandPass(500 * p, 3200 * p, 1.4f).Swell(recipe.Length * 0.4f, recipe.Length * 0.5f), 0, 1.6f);
+                track.Mix(Voices.Noise(recipe.Length, random).BandPass(500 * p, 3200 * p, 1.4f).Swell(recipe.Length * 0.4f,
+                    recipe.Length * 0.5f), 0, 1.6f);
                 break;
             case "whoosh-down":
-                track.Mix(Voices.Noise(recipe.Length, random).BandPass(3000 * p, 500 * p, 1.4f).Swell(recipe.Length * 0.2f, recipe.Length * 0.6f), 0, 1.6f);
+                track.Mix(Voices.Noise(recipe.Length, random).BandPass(3000 * p, 500 * p, 1.4f).Swell(recipe.Length * 0.2f,
+                    recipe.Length * 0.6f), 0, 1.6f);
                 break;
             case "popup":
                 track.Mix(Voices.Noise(0.2f, random).BandPass(600, 3000, 1.5f).Swell(0.1f, 0.08f), 0, 0.9f);

@@ -5,7 +5,8 @@ internal static class Filters
 {
     public static float[] BandPass(this float[] samples, float from, float to, float q) => Run(samples, from, to, q, band: true);
 
-    public static float[] LowPass(this float[] samples, float from, float to, float q = 0.7f) => Run(samples, from, to, q, band: false);
+    public static float[] LowPass(this float[] samples, float from, float to, float q = 0.7f) =>
+        Run(samples, from, to, q, band: false);
 
     public static float[] HighPass(this float[] samples, float cutoff)
     {

@@ -62,7 +62,8 @@ internal static class Loops
         var pad = new float[Voices.Length(seconds)];
         foreach (var note in chord)
         {
-            var tone = Voices.Tone(Voices.Note(note - 12), Voices.Note(note - 12), seconds, [1, 0.45f, 0.25f, 0.12f], vibrato: 0.002f);
+            var tone = Voices.Tone(Voices.Note(note - 12), Voices.Note(note - 12), seconds, [1, 0.45f, 0.25f, 0.12f],
+                vibrato: 0.002f);
             for (var index = 0; index < pad.Length; index++)
                 pad[index] += tone[index];
         }
@@ -86,7 +87,8 @@ internal static class Loops
             var seconds = held * step * 2;
             var voice = recipe.Lead switch
             {
-                "brass" => Voices.Tone(Voices.Note(note), Voices.Note(note), seconds + 0.1f, [1, 0.6f, 0.4f, 0.25f, 0.12f], vibrato: 0.005f)
+                "brass" => Voices.Tone(Voices.Note(note), Voices.Note(note), seconds + 0.1f, [1, 0.6f, 0.4f, 0.25f, 0.12f],
+                    vibrato: 0.005f)
                     .LowPass(2600, 2600).Swell(0.02f, 0.1f),
                 _ => Effects.Bell(Voices.Note(note), seconds + 0.4f, 0.22f + seconds * 0.2f),
             };

@@ -7,8 +7,9 @@ internal static class Voices
 
     public static int Length(float seconds) => (int)MathF.Round(seconds * Track.Rate);
 
-    /// <summary>A tone whose pitch glides from <paramref name="from"/> to <paramref name="to"/> Hz, with soft harmonics.</summary>
-    public static float[] Tone(float from, float to, float seconds, float[] harmonics, float vibrato = 0, float vibratoRate = 5.5f)
+    /// <summary>A tone gliding from <paramref name="from"/> to <paramref name="to"/> Hz, with soft harmonics.</summary>
+    public static float[] Tone(float from, float to, float seconds, float[] harmonics, float vibrato = 0,
+        float vibratoRate = 5.5f)
     {
         var samples = new float[Length(seconds)];
         var phase = 0f;
