@@ -1,3 +1,4 @@
+using Kickwarden.Assets.Icons;
 using Kickwarden.Assets.Figures;
 using Kickwarden.Assets.Mascot;
 using SkiaSharp;
@@ -7,6 +8,7 @@ namespace Kickwarden.Assets.Avatars;
 /// <summary>The avatars that show a thing rather than a face.</summary>
 internal static class Emblems
 {
+    private const float BootScale = 4.2f;
     private static readonly Ball Golden = Ball.Turned(0.4f, -0.5f, 0.15f) with
     {
         Leather = SKColor.Parse("#FFE27A"), Patch = SKColor.Parse("#B86A00"),
@@ -79,22 +81,16 @@ internal static class Emblems
         canvas.Restore();
     }
 
+    /// <summary>The attack icon's boot, in gold.</summary>
     private static void Boot(SKCanvas canvas, SKPoint centre, float unit)
     {
+        var boot = Recipes.Read<BadgeRecipe>("icons.json").Icons.First(icon => icon.Name == "attack");
         canvas.Save();
-        canvas.Translate(centre.X - 215 * unit, centre.Y - 190 * unit);
-        canvas.Scale(3.4f * unit);
-        using var shoe = SKPath.ParseSvgPathData("M26 46 Q26 36 36 36 L56 36 Q62 36 63 42 L66 56 Q88 58 100 66 Q108 72 106 80 " +
-            "Q105 86 98 86 L32 86 Q24 86 24 78 Z");
-        using var gold = Shapes.Vertical(36, 90, SKColor.Parse("#FFF1A8"), SKColor.Parse("#E89A0C"));
-        Shapes.Inked(canvas, shoe, gold, 5);
-        using var studs = Shapes.Fill(Palette.Ink);
-        foreach (var x in new[] { 34f, 56f, 82f })
-            canvas.DrawRoundRect(SKRect.Create(x, 86, 10, 8), 2, 2, studs);
-        using var stripe = Shapes.Stroke(SKColor.Parse("#B86A00"), 5);
-        canvas.DrawLine(32, 72, 98, 76, stripe);
-        using var shine = Shapes.Stroke(SKColors.White.WithAlpha(200), 3);
-        canvas.DrawLine(34, 44, 54, 44, shine);
+        canvas.Translate(centre.X - 64 * BootScale * unit, centre.Y - 70 * BootScale * unit);
+        canvas.Scale(BootScale * unit);
+        using var gold = Shapes.Vertical(44, 96, SKColor.Parse("#FFF1A8"), SKColor.Parse("#E89A0C"));
+        foreach (var glyph in boot.Paths)
+            Badge.Glyph(canvas, glyph, glyph.Fill is null ? null : gold);
         canvas.Restore();
     }
 
