@@ -7,7 +7,7 @@ namespace Kickwarden.Assets.Mascot;
 internal static class MascotFigure
 {
     private const float GloveSize = 0.42f;
-    private static readonly Ball Body = Ball.Turned(0.35f, -0.62f, 0.2f) with { Patch = SKColor.Parse("#22346E") };
+    private static readonly Ball Body = Ball.Turned(0.35f, -0.62f, 0.2f) with { Patch = SKColor.Parse("#3D5FB8") };
 
     public static void Draw(SKCanvas canvas, MascotPose pose, SKPoint centre, float radius)
     {
