@@ -16,7 +16,7 @@ internal static class Backdrops
         foreach (var (x, turn) in new[] { (120f, -24f), (960f, 24f) })
             Beam(canvas, new SKPoint(x, 380), turn);
         Crowd(canvas, random, 980, 1260);
-        Turf(canvas, 1260);
+        PerspectiveTurf(canvas, 1260);
         Shade(canvas);
     }
 
@@ -91,7 +91,8 @@ internal static class Backdrops
     {
         canvas.Save();
         canvas.RotateDegrees(turn, lamp.X, lamp.Y);
-        using var beam = Shapes.Vertical(lamp.Y, lamp.Y + 1300, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0));
+        using var beam = Shapes.Vertical(lamp.Y, lamp.Y + 1300, SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(0));
+        beam.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 28);
         using var cone = SKPath.ParseSvgPathData($"M{lamp.X - 40} {lamp.Y} L{lamp.X + 40} {lamp.Y} " +
             $"L{lamp.X + 420} {lamp.Y + 1300} L{lamp.X - 420} {lamp.Y + 1300} Z");
         canvas.DrawPath(cone, beam);
@@ -118,6 +119,31 @@ internal static class Backdrops
             using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
             canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
         }
+        using var board = Shapes.Vertical(bottom - 44, bottom, SKColor.Parse("#2F8CFF"), SKColor.Parse("#16295C"));
+        canvas.DrawRect(new SKRect(0, bottom - 44, Width, bottom), board);
+        using var roof = Shapes.Vertical(top - 60, top, SKColor.Parse("#070D22"), SKColor.Parse("#14224D"));
+        canvas.DrawRect(new SKRect(0, top - 30, Width, top + 6), roof);
+    }
+
+    /// <summary>The pitch seen from the stands, its mown stripes and lines running away to the horizon.</summary>
+    private static void PerspectiveTurf(SKCanvas canvas, float horizon)
+    {
+        const float k = 1 / 700f;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, horizon, Width, Height));
+        canvas.Concat(new SKMatrix(1, Width / 2 * k, Width / 2, 0, horizon * k, Height, 0, k, 1));
+        using var light = Shapes.Fill(SKColor.Parse("#2BAE57"));
+        using var dark = Shapes.Fill(SKColor.Parse("#1F9148"));
+        for (var (d, index) = (0f, 0); d < 6000; d += 260, index++)
+            canvas.DrawRect(new SKRect(-6000, d, 6000, d + 260), index % 2 == 0 ? light : dark);
+        using var line = Shapes.Stroke(SKColors.White.WithAlpha(200), 12);
+        canvas.DrawLine(-560, 0, -560, 6000, line);
+        canvas.DrawLine(560, 0, 560, 6000, line);
+        canvas.DrawLine(-560, 1500, 560, 1500, line);
+        canvas.DrawCircle(0, 1500, 230, line);
+        canvas.Restore();
+        using var haze = Shapes.Vertical(horizon, horizon + 120, SKColor.Parse("#0B1530").WithAlpha(170), SKColor.Parse("#0B1530").WithAlpha(0));
+        canvas.DrawRect(new SKRect(0, horizon, Width, horizon + 120), haze);
     }
 
     private static void Turf(SKCanvas canvas, float top)
