@@ -21,6 +21,15 @@ internal static class Crowd
             }
             track.Mix(noise.Swell(random.Between(0.08f, 0.3f), length * 0.5f), start, 1);
         }
+        // Voiced yells rising in pitch, so the cheer sounds like people rather than wind.
+        for (var voice = 0; voice < Voices / 2; voice++)
+        {
+            var from = random.Between(170, 360) * pitch;
+            var yell = Sounds.Voices.Tone(from, from * random.Between(1.1f, 1.35f), length * 0.7f, [1, 0.7f, 0.5f, 0.35f, 0.22f, 0.12f],
+                    vibrato: 0.012f, vibratoRate: random.Between(4, 7))
+                .BandPass(random.Between(600, 900), random.Between(900, 1400), 1.4f);
+            track.Mix(yell.Swell(random.Between(0.05f, 0.2f), length * 0.4f), random.Between(0, 0.3f), 0.5f);
+        }
         // A couple of whistles from the stands.
         for (var index = 0; index < 2; index++)
         {
