@@ -142,7 +142,7 @@ internal static class Backdrops
         canvas.DrawLine(-560, 1500, 560, 1500, line);
         canvas.DrawCircle(0, 1500, 230, line);
         canvas.Restore();
-        using var haze = Shapes.Vertical(horizon, horizon + 120, SKColor.Parse("#0B1530").WithAlpha(170), SKColor.Parse("#0B1530").WithAlpha(0));
+        using var haze = Shapes.Vertical(horizon, horizon + 120, Palette.NightDeep.WithAlpha(170), Palette.NightDeep.WithAlpha(0));
         canvas.DrawRect(new SKRect(0, horizon, Width, horizon + 120), haze);
     }
 

@@ -31,7 +31,7 @@ internal static class Badge
         canvas.DrawCircle(64, 64, 58, ink);
     }
 
-    /// <summary>Draws one path of a glyph; <paramref name="tint"/>, when given, fills its shapes instead of their own colour.</summary>
+    /// <summary>Draws one path of a glyph; a <paramref name="tint"/> fills its shapes instead of their own colour.</summary>
     public static void Glyph(SKCanvas canvas, GlyphPath glyph, SKPaint? tint = null)
     {
         using var path = SKPath.ParseSvgPathData(glyph.D)

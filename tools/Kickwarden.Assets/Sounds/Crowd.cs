@@ -25,8 +25,8 @@ internal static class Crowd
         for (var voice = 0; voice < Voices / 2; voice++)
         {
             var from = random.Between(170, 360) * pitch;
-            var yell = Sounds.Voices.Tone(from, from * random.Between(1.1f, 1.35f), length * 0.7f, [1, 0.7f, 0.5f, 0.35f, 0.22f, 0.12f],
-                    vibrato: 0.012f, vibratoRate: random.Between(4, 7))
+            var yell = Sounds.Voices.Tone(from, from * random.Between(1.1f, 1.35f), length * 0.7f,
+                    [1, 0.7f, 0.5f, 0.35f, 0.22f, 0.12f], vibrato: 0.012f, vibratoRate: random.Between(4, 7))
                 .BandPass(random.Between(600, 900), random.Between(900, 1400), 1.4f);
             track.Mix(yell.Swell(random.Between(0.05f, 0.2f), length * 0.4f), random.Between(0, 0.3f), 0.5f);
         }
