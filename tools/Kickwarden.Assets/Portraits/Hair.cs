@@ -12,7 +12,7 @@ internal static class Hair
     {
         using var path = traits.HairStyle switch
         {
-            "afro" => Oval(head.X, head.Y - head.HalfHeight * 0.32f, head.HalfWidth * 1.42f, head.HalfHeight * 0.98f),
+            "afro" => Puffy(head.X, head.Y - head.HalfHeight * 0.36f, head.HalfWidth * 1.55f, head.HalfHeight * 1.1f),
             "long" => SKPath.ParseSvgPathData(
                 $"M{head.X - head.HalfWidth * 1.12f} {head.Y - 20} " +
                     $"Q{head.X - head.HalfWidth * 1.2f} {head.Y + 110} {head.X - head.HalfWidth * 0.9f} {head.Y + 150} " +
@@ -40,7 +40,7 @@ internal static class Hair
             "slick" => (8f, 0.72f, "smooth"),
             "spiky" => (10f, 0.55f, "spikes"),
             "bun" => (6f, 0.64f, "smooth"),
-            "fringe" => (12f, 0.3f, "straight"),
+            "fringe" => (9f, 0.34f, "straight"),
             _ => (0f, 0f, "none"),
         };
         if (edge == "none")
@@ -57,6 +57,15 @@ internal static class Hair
             Paint(canvas, cap, traits, head);
         if (traits.HairStyle == "slick")
             Streaks(canvas, cap, head, traits);
+        if (traits.HairStyle == "quiff")
+        {
+            using var wave = SKPath.ParseSvgPathData(
+                $"M{head.X - 46} {head.Y - head.HalfHeight * 0.62f} Q{head.X - 44} {head.Y - head.HalfHeight - 46} " +
+                $"{head.X + 14} {head.Y - head.HalfHeight - 36} Q{head.X + 58} {head.Y - head.HalfHeight - 28} " +
+                $"{head.X + 50} {head.Y - head.HalfHeight * 0.72f} Q{head.X + 10} {head.Y - head.HalfHeight * 0.95f} " +
+                $"{head.X - 46} {head.Y - head.HalfHeight * 0.62f} Z");
+            Paint(canvas, wave, traits, head);
+        }
         if (traits.HairStyle == "mohawk")
         {
             using var strip = SKPath.ParseSvgPathData(
@@ -74,7 +83,7 @@ internal static class Hair
         for (var step = 0; step <= Steps; step++)
         {
             var t = -0.05f + 1.1f * step / Steps;
-            var bump = edge == "quiff" ? 26 * MathF.Exp(-MathF.Pow((t - 0.4f) / 0.22f, 2)) : 0;
+            var bump = 0f;
             // Fuller on top than at the temples, so that the hair does not sit like a helmet.
             var fullness = 0.3f + 0.7f * MathF.Max(0, MathF.Sin(MathF.PI * t));
             var point = head.Crown(t, swell * fullness + bump);
@@ -96,7 +105,7 @@ internal static class Hair
                 "jagged" => Locks(u, 9, 10) * rise,
                 "spikes" => Locks(u, 8, 14) * rise,
                 "swept" => (1 - u) * 22 * rise + Locks(u, 5, 16) * rise,
-                "straight" => Locks(1 - u, 12, 8) * rise,
+                "straight" => (Locks(1 - u, 8, 13) + u * 10) * rise,
                 "quiff" => Locks(u, 6, 8) * rise,
                 "parted" => -18 * MathF.Exp(-MathF.Pow((u - 0.42f) / 0.06f, 2)),
                 _ => 0,
@@ -219,6 +228,22 @@ internal static class Hair
             canvas.DrawPath(arc, strand);
         }
         canvas.Restore();
+    }
+
+    /// <summary>An oval whose edge is made of curls.</summary>
+    private static SKPath Puffy(float x, float y, float rx, float ry)
+    {
+        var shape = Oval(x, y, rx * 0.9f, ry * 0.9f);
+        for (var index = 0; index < 18; index++)
+        {
+            var angle = index * MathF.Tau / 18;
+            using var curl = Oval(x + rx * 0.88f * MathF.Cos(angle), y + ry * 0.88f * MathF.Sin(angle), rx * 0.2f, rx * 0.2f);
+            var joined = shape.Op(curl, SKPathOp.Union) ?? shape;
+            if (!ReferenceEquals(joined, shape))
+                shape.Dispose();
+            shape = joined;
+        }
+        return shape;
     }
 
     private static SKPath Oval(float x, float y, float rx, float ry)
