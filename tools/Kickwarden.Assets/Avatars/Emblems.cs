@@ -1,5 +1,5 @@
-using Kickwarden.Assets.Icons;
 using Kickwarden.Assets.Figures;
+using Kickwarden.Assets.Icons;
 using Kickwarden.Assets.Mascot;
 using SkiaSharp;
 

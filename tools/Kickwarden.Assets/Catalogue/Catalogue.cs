@@ -2,14 +2,6 @@ using System.Text.Json;
 
 namespace Kickwarden.Assets.Catalogue;
 
-internal sealed record CatalogueCard(int Id, string Name, int Attack, int Defence, int Speed, int Overall, string Picture);
-
-internal sealed record CatalogueArena(int Id, IReadOnlyDictionary<string, string> Pictures);
-
-internal sealed record CatalogueAvatar(int Id, string Title, string Preview, string Full);
-
-internal sealed record CataloguePackage(int Id, int Coins, string Logo);
-
 /// <summary>The server's catalogue, read as plain JSON: what to draw, and where.</summary>
 internal sealed record Catalogue(
     IReadOnlyList<CatalogueCard> Cards, IReadOnlyList<CatalogueArena> Arenas, IReadOnlyList<CatalogueAvatar> Avatars,

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Kickwarden.Assets.Figures;
+using SkiaSharp;
 
 namespace Kickwarden.Assets.Mascot;
 
