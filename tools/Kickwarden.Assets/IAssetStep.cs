@@ -5,5 +5,8 @@ internal interface IAssetStep
 {
     string Name { get; }
 
+    /// <summary>Steps run by this, then by name; a step that reads what others wrote comes later.</summary>
+    int Order => 0;
+
     void Run();
 }

@@ -4,8 +4,6 @@ using SkiaSharp.HarfBuzz;
 
 namespace Kickwarden.Assets;
 
-internal enum Weight { Regular, Bold, Black }
-
 /// <summary>Shaped text for pictures: Persian names right to left, numbers left to right, with an outline.</summary>
 internal static class Lettering
 {

@@ -23,7 +23,8 @@ internal static class Palette
         (byte)MathF.Round(from.Blue + (to.Blue - from.Blue) * amount),
         (byte)MathF.Round(from.Alpha + (to.Alpha - from.Alpha) * amount));
 
-    public static SKColor Lighter(this SKColor colour, float amount) => colour.Mix(SKColors.White.WithAlpha(colour.Alpha), amount);
+    public static SKColor Lighter(this SKColor colour, float amount) =>
+        colour.Mix(SKColors.White.WithAlpha(colour.Alpha), amount);
 
     public static SKColor Darker(this SKColor colour, float amount) => colour.Mix(SKColors.Black.WithAlpha(colour.Alpha), amount);
 }

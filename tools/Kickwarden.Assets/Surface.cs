@@ -18,6 +18,13 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
 
     public static Surface Of(SKColor colour) => new(colour.Lighter(0.18f), colour.Darker(0.12f));
 
+    private SKPath RoundedRect(SKRect rect)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(rect, Radius, Radius, SKPathDirection.Clockwise);
+        return builder.Detach();
+    }
+
     /// <summary>Paints the surface so that its outline, lip and shadow all fall inside <paramref name="bounds"/>.</summary>
     public void Paint(SKCanvas canvas, SKRect bounds)
     {
@@ -25,6 +32,10 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
         var outer = new SKRect(bounds.Left + inset, bounds.Top + Outline / 2, bounds.Right - inset, bounds.Bottom - inset);
         var body = new SKRect(outer.Left, outer.Top, outer.Right, outer.Bottom - Lip);
 
+        // The lip is the body's own shape pushed down, so that round and square surfaces both keep their outline.
+        using var bodyPath = RoundedRect(body);
+        using var lipPath = RoundedRect(new SKRect(body.Left, body.Top + Lip, body.Right, body.Bottom + Lip));
+        using var silhouette = Lip > 0 ? bodyPath.Op(lipPath, SKPathOp.Union) ?? RoundedRect(outer) : RoundedRect(outer);
         if (Shadow > 0)
         {
             using var shade = new SKPaint
@@ -33,16 +44,17 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
                 Color = SKColors.Black.WithAlpha(110),
                 MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2.5f),
             };
-            var dropped = outer;
-            dropped.Offset(0, Shadow * 0.35f);
-            canvas.DrawRoundRect(dropped, Radius, Radius, shade);
+            canvas.Save();
+            canvas.Translate(0, Shadow * 0.35f);
+            canvas.DrawPath(silhouette, shade);
+            canvas.Restore();
         }
 
         using var fill = new SKPaint { IsAntialias = true };
         if (Lip > 0)
         {
-            fill.Color = LipColour ?? Bottom.Darker(0.35f);
-            canvas.DrawRoundRect(outer, Radius, Radius, fill);
+            fill.Color = LipColour ?? Bottom.Darker(0.4f);
+            canvas.DrawPath(lipPath, fill);
         }
 
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom),
@@ -50,6 +62,8 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
         canvas.DrawRoundRect(body, Radius, Radius, fill);
         fill.Shader = null;
 
+        canvas.Save();
+        canvas.ClipPath(bodyPath, antialias: true);
         if (Gloss > 0)
         {
             // A band of light across the top, kept within the corner radius so that it slices cleanly.
@@ -75,6 +89,7 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
         canvas.ClipRect(new SKRect(rimRect.Left - 4, rimRect.Top - 4, rimRect.Right + 4, rimRect.Top + Radius * 0.8f));
         canvas.DrawRoundRect(rimRect, MathF.Max(Radius - Outline, 2), MathF.Max(Radius - Outline, 2), rim);
         canvas.Restore();
+        canvas.Restore();
 
         if (Outline > 0)
         {
@@ -85,12 +100,16 @@ internal sealed record Surface(SKColor Top, SKColor Bottom)
                 StrokeWidth = Outline,
                 Color = OutlineColour,
             };
-            canvas.DrawRoundRect(outer, Radius, Radius, stroke);
+            canvas.DrawPath(silhouette, stroke);
             if (Lip > 0)
             {
                 stroke.StrokeWidth = Outline * 0.5f;
                 stroke.Color = OutlineColour.WithAlpha(140);
-                canvas.DrawLine(body.Left + Radius * 0.4f, body.Bottom, body.Right - Radius * 0.4f, body.Bottom, stroke);
+                // The crease between body and lip follows the body's lower edge.
+                canvas.Save();
+                canvas.ClipRect(new SKRect(body.Left, body.Bottom - Radius * 0.45f, body.Right, body.Bottom + Outline));
+                canvas.DrawPath(bodyPath, stroke);
+                canvas.Restore();
             }
         }
     }

@@ -22,7 +22,8 @@ internal static class ArenaBar
         using var stripe = Shapes.Fill(SKColors.White.WithAlpha(26));
         for (var x = -200f; x < Width + 200; x += 70)
         {
-            using var band = SKPath.ParseSvgPathData($"M{x} {bar.Bottom} L{x + 34} {bar.Bottom} L{x + 134} {bar.Top} L{x + 100} {bar.Top} Z");
+            using var band = SKPath.ParseSvgPathData($"M{x} {bar.Bottom} L{x + 34} {bar.Bottom} L{x + 134} {bar.Top} " +
+                $"L{x + 100} {bar.Top} Z");
             canvas.DrawPath(band, stripe);
         }
         using var gloss = Shapes.Vertical(bar.Top, bar.Top + 50, SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0));

@@ -28,7 +28,8 @@ internal static class Goal
         if (look.Goal != "brick")
         {
             using var netFill = Shapes.Fill(SKColors.White.WithAlpha(30));
-            using var net = SKPath.ParseSvgPathData($"M{left} {front} L{left + 40} {back} L{right - 40} {back} L{right} {front} Z");
+            using var net = SKPath.ParseSvgPathData(
+                $"M{left} {front} L{left + 40} {back} L{right - 40} {back} L{right} {front} Z");
             canvas.DrawPath(net, netFill);
             canvas.Save();
             canvas.ClipPath(net, antialias: true);
@@ -48,7 +49,9 @@ internal static class Goal
         canvas.DrawLine(left, front, right, front, barFill);
         foreach (var x in new[] { left, right })
         {
-            var pillar = look.Goal == "brick" ? SKRect.Create(x - 30, front - 40, 60, 60) : SKRect.Create(x - 17, front - 17, 34, 34);
+            var pillar = look.Goal == "brick"
+                ? SKRect.Create(x - 30, front - 40, 60, 60)
+                : SKRect.Create(x - 17, front - 17, 34, 34);
             using var fill = Shapes.Vertical(pillar.Top, pillar.Bottom, post.Lighter(0.3f), postDark);
             canvas.DrawRoundRect(pillar, 8, 8, fill);
             using var ink = Shapes.Stroke(Palette.Ink, 6);

@@ -17,7 +17,8 @@ internal static class Pitch
         var field = new SKRect(80, 150, Width - 80, Height - 150);
         Markings(canvas, field, look);
         // Floodlight pools in the corners, dark beyond the touchlines.
-        foreach (var corner in new[] { new SKPoint(0, 0), new SKPoint(Width, 0), new SKPoint(0, Height), new SKPoint(Width, Height) })
+        SKPoint[] corners = [new(0, 0), new(Width, 0), new(0, Height), new(Width, Height)];
+        foreach (var corner in corners)
         {
             using var pool = Shapes.Radial(corner, 900, SKColors.White.WithAlpha(46), SKColors.White.WithAlpha(0));
             canvas.DrawRect(whole, pool);
@@ -47,7 +48,8 @@ internal static class Pitch
             var arc = SKRect.Create(field.MidX - 130, penalty - 130, 260, 260);
             canvas.DrawArc(arc, direction > 0 ? 38 : 218, 104, false, line);
         }
-        foreach (var corner in new[] { (field.Left, field.Top, 0f), (field.Right, field.Top, 90f), (field.Right, field.Bottom, 180f), (field.Left, field.Bottom, 270f) })
+        foreach (var corner in new[] { (field.Left, field.Top, 0f), (field.Right, field.Top, 90f), (field.Right, field.Bottom,
+            180f), (field.Left, field.Bottom, 270f) })
             canvas.DrawArc(SKRect.Create(corner.Item1 - 36, corner.Item2 - 36, 72, 72), corner.Item3, 90, false, line);
     }
 }

@@ -29,6 +29,9 @@ internal static class Scene
     {
         canvas.Save();
         canvas.ClipRect(new SKRect(0, Horizon, Width, Height));
+        // Beyond the painted texture the ground goes on in its middle colour, up to the horizon.
+        using var distance = Shapes.Fill(look.GroundLight.Mix(look.GroundDark, 0.5f));
+        canvas.DrawRect(new SKRect(0, Horizon, Width, Height), distance);
         // The flat texture seen from a camera low over the pitch: distance d runs from the bottom edge to the horizon.
         const float k = 1 / 600f;
         var centreX = Width / 2f;

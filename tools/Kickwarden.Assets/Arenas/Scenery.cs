@@ -33,6 +33,7 @@ internal static class Scenery
             case "rooftop":
                 Buildings(canvas, SKColor.Parse("#1A1740"), Horizon - 380, 11, random, 0.4f);
                 Buildings(canvas, SKColor.Parse("#241F55"), Horizon - 220, 8, random, 0.5f);
+                Street.Billboard(canvas);
                 Street.Railing(canvas);
                 break;
             case "stadium":
@@ -41,6 +42,7 @@ internal static class Scenery
                 break;
             case "asphalt":
                 Buildings(canvas, SKColor.Parse("#1C2230"), Horizon - 300, 9, random, 0.3f);
+                Street.Graffiti(canvas, random);
                 Street.ChainLink(canvas);
                 Street.Lamp(canvas, 130);
                 Street.Lamp(canvas, 750);

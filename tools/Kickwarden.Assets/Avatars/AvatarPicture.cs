@@ -13,7 +13,8 @@ internal sealed class AvatarPicture(AvatarRecipe avatars, PortraitRecipe portrai
     public SKImage Paint(CatalogueAvatar avatar) => Pictures.Paint(Size, Size, canvas =>
     {
         var look = avatars.Avatars.FirstOrDefault(entry => entry.Id == avatar.Id)
-            ?? new AvatarLook(avatar.Id, ["#4FA3FF", "#16295C"], new PortraitChoice(null, null, null, null, null, null, null, null, null), null, null);
+            ?? new AvatarLook(avatar.Id, ["#4FA3FF", "#16295C"], new PortraitChoice(null, null, null, null, null, null, null,
+                null, null), null, null);
         Backdrop(canvas, look);
         if (look.Emblem is { } emblem)
         {
@@ -41,7 +42,8 @@ internal sealed class AvatarPicture(AvatarRecipe avatars, PortraitRecipe portrai
         {
             canvas.Save();
             canvas.RotateDegrees(index * 30, Size / 2f, Size * 0.42f);
-            using var wedge = SKPath.ParseSvgPathData($"M{Size / 2f} {Size * 0.42f} L{Size / 2f - 60} -200 L{Size / 2f + 60} -200 Z");
+            using var wedge = SKPath.ParseSvgPathData($"M{Size / 2f} {Size * 0.42f} L{Size / 2f - 60} -200 " +
+                $"L{Size / 2f + 60} -200 Z");
             canvas.DrawPath(wedge, ray);
             canvas.Restore();
         }

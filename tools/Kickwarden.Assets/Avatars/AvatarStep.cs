@@ -14,7 +14,8 @@ internal sealed class AvatarStep : IAssetStep
     public void Run()
     {
         var catalogue = Catalogue.Catalogue.Load();
-        var painter = new AvatarPicture(Recipes.Read<AvatarRecipe>("avatars.json"), Recipes.Read<PortraitRecipe>("portraits.json"));
+        var painter = new AvatarPicture(Recipes.Read<AvatarRecipe>("avatars.json"),
+            Recipes.Read<PortraitRecipe>("portraits.json"));
         var sheet = new List<SKImage>();
         foreach (var avatar in catalogue.Avatars)
         {
@@ -27,7 +28,8 @@ internal sealed class AvatarStep : IAssetStep
         }
         // The server also serves the default avatar and a fallback under fixed names.
         var rookie = catalogue.Avatars.FirstOrDefault();
-        var drawn = catalogue.Avatars.SelectMany(avatar => new[] { avatar.Full, avatar.Preview }).ToHashSet(StringComparer.Ordinal);
+        var drawn = catalogue.Avatars.SelectMany(avatar => new[] { avatar.Full,
+            avatar.Preview }).ToHashSet(StringComparer.Ordinal);
         foreach (var picture in catalogue.WellKnownPictures.Where(path => !drawn.Contains(path)))
         {
             using var stand = painter.Paint(rookie ?? new CatalogueAvatar(0, "", "", ""));

@@ -1,4 +1,5 @@
 using Kickwarden.Assets.Figures;
+using Kickwarden.Assets.Icons;
 using Kickwarden.Assets.Mascot;
 using SkiaSharp;
 
@@ -7,6 +8,7 @@ namespace Kickwarden.Assets.Avatars;
 /// <summary>The avatars that show a thing rather than a face.</summary>
 internal static class Emblems
 {
+    private const float BootScale = 4.2f;
     private static readonly Ball Golden = Ball.Turned(0.4f, -0.5f, 0.15f) with
     {
         Leather = SKColor.Parse("#FFE27A"),
@@ -68,7 +70,8 @@ internal static class Emblems
         foreach (var (colour, scale) in new[] { ("#E5301F", 1f), ("#FF8A1F", 0.78f), ("#FFE27A", 0.52f) })
         {
             using var flame = SKPath.ParseSvgPathData(
-                "M0 180 Q-170 170 -150 20 Q-140 -60 -90 -110 Q-96 -40 -50 -20 Q-60 -120 10 -220 Q10 -110 70 -70 Q90 -130 80 -170 Q170 -60 150 40 Q140 170 0 180 Z");
+                "M0 180 Q-170 170 -150 20 Q-140 -60 -90 -110 Q-96 -40 -50 -20 Q-60 -120 10 -220 Q10 -110 70 -70 " +
+                    "Q90 -130 80 -170 Q170 -60 150 40 Q140 170 0 180 Z");
             canvas.Save();
             canvas.Translate(0, 40 * (1 - scale));
             canvas.Scale(scale);
@@ -79,21 +82,16 @@ internal static class Emblems
         canvas.Restore();
     }
 
+    /// <summary>The attack icon's boot, in gold.</summary>
     private static void Boot(SKCanvas canvas, SKPoint centre, float unit)
     {
+        var boot = Recipes.Read<BadgeRecipe>("icons.json").Icons.First(icon => icon.Name == "attack");
         canvas.Save();
-        canvas.Translate(centre.X - 215 * unit, centre.Y - 190 * unit);
-        canvas.Scale(3.4f * unit);
-        using var shoe = SKPath.ParseSvgPathData("M26 46 Q26 36 36 36 L56 36 Q62 36 63 42 L66 56 Q88 58 100 66 Q108 72 106 80 Q105 86 98 86 L32 86 Q24 86 24 78 Z");
-        using var gold = Shapes.Vertical(36, 90, SKColor.Parse("#FFF1A8"), SKColor.Parse("#E89A0C"));
-        Shapes.Inked(canvas, shoe, gold, 5);
-        using var studs = Shapes.Fill(Palette.Ink);
-        foreach (var x in new[] { 34f, 56f, 82f })
-            canvas.DrawRoundRect(SKRect.Create(x, 86, 10, 8), 2, 2, studs);
-        using var stripe = Shapes.Stroke(SKColor.Parse("#B86A00"), 5);
-        canvas.DrawLine(32, 72, 98, 76, stripe);
-        using var shine = Shapes.Stroke(SKColors.White.WithAlpha(200), 3);
-        canvas.DrawLine(34, 44, 54, 44, shine);
+        canvas.Translate(centre.X - 64 * BootScale * unit, centre.Y - 70 * BootScale * unit);
+        canvas.Scale(BootScale * unit);
+        using var gold = Shapes.Vertical(44, 96, SKColor.Parse("#FFF1A8"), SKColor.Parse("#E89A0C"));
+        foreach (var glyph in boot.Paths)
+            Badge.Glyph(canvas, glyph, glyph.Fill is null ? null : gold);
         canvas.Restore();
     }
 
@@ -110,7 +108,8 @@ internal static class Emblems
         using var pole = Shapes.Fill(SKColor.Parse("#F2C230"));
         using var poleShape = SKPath.ParseSvgPathData("M-52 190 L-52 -200 L-36 -200 L-36 190 Z");
         Shapes.Inked(canvas, poleShape, pole, 9);
-        using var flag = SKPath.ParseSvgPathData("M-36 -196 Q30 -230 90 -190 Q140 -160 190 -180 L160 -60 Q110 -40 60 -70 Q10 -100 -36 -70 Z");
+        using var flag = SKPath.ParseSvgPathData("M-36 -196 Q30 -230 90 -190 Q140 -160 190 -180 L160 -60 Q110 -40 60 -70 " +
+            "Q10 -100 -36 -70 Z");
         using var cloth = Shapes.Vertical(-230, -40, SKColor.Parse("#FF6A55"), SKColor.Parse("#C8232C"));
         Shapes.Inked(canvas, flag, cloth, 10);
         canvas.Restore();

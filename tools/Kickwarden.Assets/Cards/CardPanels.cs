@@ -30,7 +30,8 @@ internal static class CardPanels
     public static void Crest(SKCanvas canvas, SKPoint centre, Traits traits)
     {
         using var shield = SKPath.ParseSvgPathData(
-            $"M{centre.X} {centre.Y - 36} L{centre.X + 32} {centre.Y - 26} Q{centre.X + 32} {centre.Y + 16} {centre.X} {centre.Y + 38} " +
+            $"M{centre.X} {centre.Y - 36} L{centre.X + 32} {centre.Y - 26} " +
+                $"Q{centre.X + 32} {centre.Y + 16} {centre.X} {centre.Y + 38} " +
             $"Q{centre.X - 32} {centre.Y + 16} {centre.X - 32} {centre.Y - 26} Z");
         using var fill = Shapes.Fill(traits.Shirt);
         canvas.DrawPath(shield, fill);
@@ -62,7 +63,8 @@ internal static class CardPanels
     public static void Values(SKCanvas canvas, SKRect field, CatalogueCard card, IReadOnlyDictionary<string, BadgeIcon> icons)
     {
         var panel = new SKRect(field.Left, ValuesTop, field.Right, field.Bottom);
-        using var fill = Shapes.Vertical(panel.Top, panel.Bottom, SKColor.Parse("#101C40").WithAlpha(235), SKColor.Parse("#070D22"));
+        using var fill = Shapes.Vertical(panel.Top, panel.Bottom, SKColor.Parse("#101C40").WithAlpha(235),
+            SKColor.Parse("#070D22"));
         canvas.DrawRect(panel, fill);
         // Rows read from right to left: attack, defence, skill.
         var values = new[] { ("attack", card.Attack), ("defence", card.Defence), ("skill", card.Speed) };

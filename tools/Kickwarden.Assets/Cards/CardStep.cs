@@ -8,6 +8,7 @@ namespace Kickwarden.Assets.Cards;
 internal sealed class CardStep : IAssetStep
 {
     private const int HandWidth = 230;
+    private const int PngLevels = 64;
 
     public string Name => "cards";
 
@@ -20,7 +21,8 @@ internal sealed class CardStep : IAssetStep
         foreach (var card in catalogue.Cards)
         {
             var picture = face.Paint(card);
-            picture.Save(Path.Combine(Folders.ServerImages, card.Picture));
+            using (var packed = picture.Posterised(PngLevels))
+                packed.Save(Path.Combine(Folders.ServerImages, card.Picture));
             pictures.Add(picture);
         }
         ContactSheet.Write("cards", pictures, 10, CardFace.Width / 2, CardFace.Height / 2);

@@ -2,14 +2,6 @@ using System.Text.Json;
 
 namespace Kickwarden.Assets.Catalogue;
 
-internal sealed record CatalogueCard(int Id, string Name, int Attack, int Defence, int Speed, int Overall, string Picture);
-
-internal sealed record CatalogueArena(int Id, string Title, IReadOnlyDictionary<string, string> Pictures);
-
-internal sealed record CatalogueAvatar(int Id, string Title, string Preview, string Full);
-
-internal sealed record CataloguePackage(int Id, int Coins, int DiscountPercent, string DesignMode, string Logo);
-
 /// <summary>The server's catalogue, read as plain JSON: what to draw, and where.</summary>
 internal sealed record Catalogue(
     IReadOnlyList<CatalogueCard> Cards, IReadOnlyList<CatalogueArena> Arenas, IReadOnlyList<CatalogueAvatar> Avatars,
@@ -29,13 +21,13 @@ internal sealed record Catalogue(
             Items(root, "cards", card => new CatalogueCard(
                 Int(card, "id"), Text(card, "name"), Int(card, "attack"), Int(card, "defence"), Int(card, "speed"),
                 Int(card, "overall"), Text(card, "picture"))),
-            Items(root, "arenas", arena => new CatalogueArena(Int(arena, "id"), Text(arena, "title"),
-                arena.GetProperty("pictures").EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!))),
+            Items(root, "arenas", arena => new CatalogueArena(Int(arena, "id"),
+                arena.GetProperty("pictures").EnumerateObject().ToDictionary(entry => entry.Name,
+                    entry => entry.Value.GetString()!))),
             Items(root, "avatars", avatar => new CatalogueAvatar(
                 Int(avatar, "id"), Text(avatar, "title"), Text(avatar, "preview"), Text(avatar, "full"))),
             Items(root, "coinPackages", package => new CataloguePackage(
-                Int(package, "id"), Int(package, "coins"), Int(package, "discountPercent"), Text(package, "designMode"),
-                Text(package, "logo"))),
+                Int(package, "id"), Int(package, "coins"), Text(package, "logo"))),
             Items(root, "wellKnownPictures", entry => Text(entry, "picture")));
     }
 

@@ -15,8 +15,10 @@ internal sealed class BackdropStep : IAssetStep
     {
         using var pictures = new ClientPictures("backdrops");
         pictures.Save("backdrops/menu.webp", Width, Height, Backdrops.Menu, Quality);
-        pictures.Save("backdrops/splash.webp", Width, Height, canvas => Backdrops.Burst(canvas, SKColor.Parse("#2D56B8"), Palette.Gold), Quality);
-        pictures.Save("backdrops/store.webp", Width, Height, canvas => Backdrops.Burst(canvas, SKColor.Parse("#6F3FD0"), SKColor.Parse("#FF5CE1")), Quality);
+        pictures.Save("backdrops/splash.webp", Width, Height, canvas => Backdrops.Burst(canvas, SKColor.Parse("#2D56B8"),
+            Palette.Gold), Quality);
+        pictures.Save("backdrops/store.webp", Width, Height, canvas => Backdrops.Burst(canvas, SKColor.Parse("#6F3FD0"),
+            SKColor.Parse("#FF5CE1")), Quality);
         pictures.Save("backdrops/search.webp", Width, Height, Backdrops.Search, Quality);
         pictures.Save("backdrops/match.webp", Width, Height, Backdrops.Match, Quality);
         pictures.WriteSheet(5, 480);

@@ -16,21 +16,24 @@ internal static class Backdrops
         foreach (var (x, turn) in new[] { (120f, -24f), (960f, 24f) })
             Beam(canvas, new SKPoint(x, 380), turn);
         Crowd(canvas, random, 980, 1260);
-        Turf(canvas, 1260);
+        PerspectiveTurf(canvas, 1260);
         Shade(canvas);
     }
 
     public static void Burst(SKCanvas canvas, SKColor middle, SKColor light)
     {
         var random = Seeded.For($"burst-{middle}");
-        using var ground = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.75f, middle, Palette.Night, Palette.NightDeep);
+        using var ground = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.75f, middle, Palette.Night,
+            Palette.NightDeep);
         canvas.DrawRect(SKRect.Create(Width, Height), ground);
-        using var ray = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.6f, light.WithAlpha(60), light.WithAlpha(0));
+        using var ray = Shapes.Radial(new SKPoint(Width / 2, Height * 0.42f), Height * 0.6f, light.WithAlpha(60),
+            light.WithAlpha(0));
         for (var index = 0; index < 20; index++)
         {
             canvas.Save();
             canvas.RotateDegrees(index * 18, Width / 2, Height * 0.42f);
-            using var wedge = SKPath.ParseSvgPathData($"M{Width / 2} {Height * 0.42f} L{Width / 2 - 120} -900 L{Width / 2 + 120} -900 Z");
+            using var wedge = SKPath.ParseSvgPathData($"M{Width / 2} {Height * 0.42f} L{Width / 2 - 120} -900 " +
+                $"L{Width / 2 + 120} -900 Z");
             canvas.DrawPath(wedge, ray);
             canvas.Restore();
         }
@@ -51,7 +54,8 @@ internal static class Backdrops
         using var sweep = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateSweepGradient(centre, [SKColor.Parse("#4FA3FF").WithAlpha(0), SKColor.Parse("#4FA3FF").WithAlpha(90)], [0.8f, 1]),
+            Shader = SKShader.CreateSweepGradient(centre, [SKColor.Parse("#4FA3FF").WithAlpha(0),
+                SKColor.Parse("#4FA3FF").WithAlpha(90)], [0.8f, 1]),
         };
         canvas.Save();
         canvas.RotateDegrees(-50, centre.X, centre.Y);
@@ -87,8 +91,10 @@ internal static class Backdrops
     {
         canvas.Save();
         canvas.RotateDegrees(turn, lamp.X, lamp.Y);
-        using var beam = Shapes.Vertical(lamp.Y, lamp.Y + 1300, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0));
-        using var cone = SKPath.ParseSvgPathData($"M{lamp.X - 40} {lamp.Y} L{lamp.X + 40} {lamp.Y} L{lamp.X + 420} {lamp.Y + 1300} L{lamp.X - 420} {lamp.Y + 1300} Z");
+        using var beam = Shapes.Vertical(lamp.Y, lamp.Y + 1300, SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(0));
+        beam.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 28);
+        using var cone = SKPath.ParseSvgPathData($"M{lamp.X - 40} {lamp.Y} L{lamp.X + 40} {lamp.Y} " +
+            $"L{lamp.X + 420} {lamp.Y + 1300} L{lamp.X - 420} {lamp.Y + 1300} Z");
         canvas.DrawPath(cone, beam);
         canvas.Restore();
         using var glow = Shapes.Radial(lamp, 200, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0));
@@ -97,21 +103,47 @@ internal static class Backdrops
         canvas.DrawRoundRect(SKRect.Create(lamp.X - 80, lamp.Y - 50, 160, 90), 12, 12, panel);
         using var bulb = Shapes.Fill(SKColor.Parse("#FFF6CC"));
         for (var column = 0; column < 4; column++)
-            for (var row = 0; row < 2; row++)
-                canvas.DrawCircle(lamp.X - 54 + column * 36, lamp.Y - 24 + row * 38, 13, bulb);
+        for (var row = 0; row < 2; row++)
+            canvas.DrawCircle(lamp.X - 54 + column * 36, lamp.Y - 24 + row * 38, 13, bulb);
     }
 
     private static void Crowd(SKCanvas canvas, Random random, float top, float bottom)
     {
         using var stand = Shapes.Vertical(top, bottom, SKColor.Parse("#14224D"), SKColor.Parse("#0B1530"));
         canvas.DrawRect(new SKRect(0, top, Width, bottom), stand);
-        SKColor[] shirts = [SKColor.Parse("#2F8CFF"), SKColors.White, Palette.Gold, SKColor.Parse("#F0483E"), SKColor.Parse("#1F9D55")];
+        SKColor[] shirts = [SKColor.Parse("#2F8CFF"), SKColors.White, Palette.Gold, SKColor.Parse("#F0483E"),
+            SKColor.Parse("#1F9D55")];
         for (var y = top + 10; y < bottom - 10; y += 18)
-            for (var x = 0f; x < Width; x += 16)
-            {
-                using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
-                canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
-            }
+        for (var x = 0f; x < Width; x += 16)
+        {
+            using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
+            canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
+        }
+        using var board = Shapes.Vertical(bottom - 44, bottom, SKColor.Parse("#2F8CFF"), SKColor.Parse("#16295C"));
+        canvas.DrawRect(new SKRect(0, bottom - 44, Width, bottom), board);
+        using var roof = Shapes.Vertical(top - 60, top, SKColor.Parse("#070D22"), SKColor.Parse("#14224D"));
+        canvas.DrawRect(new SKRect(0, top - 30, Width, top + 6), roof);
+    }
+
+    /// <summary>The pitch seen from the stands, its mown stripes and lines running away to the horizon.</summary>
+    private static void PerspectiveTurf(SKCanvas canvas, float horizon)
+    {
+        const float k = 1 / 700f;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, horizon, Width, Height));
+        canvas.Concat(new SKMatrix(1, Width / 2 * k, Width / 2, 0, horizon * k, Height, 0, k, 1));
+        using var light = Shapes.Fill(SKColor.Parse("#2BAE57"));
+        using var dark = Shapes.Fill(SKColor.Parse("#1F9148"));
+        for (var (d, index) = (0f, 0); d < 6000; d += 260, index++)
+            canvas.DrawRect(new SKRect(-6000, d, 6000, d + 260), index % 2 == 0 ? light : dark);
+        using var line = Shapes.Stroke(SKColors.White.WithAlpha(200), 12);
+        canvas.DrawLine(-560, 0, -560, 6000, line);
+        canvas.DrawLine(560, 0, 560, 6000, line);
+        canvas.DrawLine(-560, 1500, 560, 1500, line);
+        canvas.DrawCircle(0, 1500, 230, line);
+        canvas.Restore();
+        using var haze = Shapes.Vertical(horizon, horizon + 120, Palette.NightDeep.WithAlpha(170), Palette.NightDeep.WithAlpha(0));
+        canvas.DrawRect(new SKRect(0, horizon, Width, horizon + 120), haze);
     }
 
     private static void Turf(SKCanvas canvas, float top)
@@ -125,7 +157,8 @@ internal static class Backdrops
     /// <summary>Darkens the top and bottom, where the header and footer sit.</summary>
     private static void Shade(SKCanvas canvas)
     {
-        using var shade = Shapes.Vertical(0, Height, SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(170));
+        using var shade = Shapes.Vertical(0, Height, SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(0),
+            SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(170));
         canvas.DrawRect(SKRect.Create(Width, Height), shade);
     }
 }

@@ -12,7 +12,8 @@ internal static class CardBack
         {
             IsAntialias = true,
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(500, 700),
-                [SKColor.Parse("#FFF6B8"), SKColor.Parse("#F2B21B"), SKColor.Parse("#9A5A00"), SKColor.Parse("#F2B21B"), SKColor.Parse("#FFF6B8")],
+                [SKColor.Parse("#FFF6B8"), SKColor.Parse("#F2B21B"), SKColor.Parse("#9A5A00"), SKColor.Parse("#F2B21B"),
+                    SKColor.Parse("#FFF6B8")],
                 [0, 0.25f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp),
         };
         canvas.DrawRoundRect(outer, 40, 40, metal);

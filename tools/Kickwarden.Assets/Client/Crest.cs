@@ -15,7 +15,8 @@ internal static class Crest
         return Pictures.Paint(shield.Width, shield.Height, canvas =>
         {
             canvas.DrawImage(shield, 0, 0, Pictures.Smooth);
-            Ball.Turned(0.3f, -0.5f, 0.2f).Draw(canvas, new SKPoint(BallCentre.X * scale, BallCentre.Y * scale), BallRadius * scale);
+            var centre = new SKPoint(BallCentre.X * scale, BallCentre.Y * scale);
+            Ball.Turned(0.3f, -0.5f, 0.2f).Draw(canvas, centre, BallRadius * scale);
         });
     }
 }

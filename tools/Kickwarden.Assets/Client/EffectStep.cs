@@ -36,7 +36,8 @@ internal sealed class EffectStep : IAssetStep
 
     private static void Glow(SKCanvas canvas, SKColor colour)
     {
-        using var glow = Shapes.Radial(new SKPoint(128, 128), 128, colour.WithAlpha(255), colour.WithAlpha(120), colour.WithAlpha(0));
+        using var glow = Shapes.Radial(new SKPoint(128, 128), 128, colour.WithAlpha(255), colour.WithAlpha(120),
+            colour.WithAlpha(0));
         canvas.DrawCircle(128, 128, 128, glow);
     }
 

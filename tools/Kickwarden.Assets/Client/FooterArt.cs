@@ -103,7 +103,9 @@ internal static class FooterArt
         canvas.Restore();
         canvas.Save();
         canvas.Translate(250, 40);
-        foreach (var (colour, turn, shift) in new[] { (SKColor.Parse("#2F8CFF"), -16f, -40f), (SKColor.Parse("#A45CFF"), 16f, 40f), (Palette.Gold, 0f, 0f) })
+        (SKColor Colour, float Turn, float Shift)[] fan =
+            [(SKColor.Parse("#2F8CFF"), -16f, -40f), (SKColor.Parse("#A45CFF"), 16f, 40f), (Palette.Gold, 0f, 0f)];
+        foreach (var (colour, turn, shift) in fan)
         {
             canvas.Save();
             canvas.Translate(shift, 0);

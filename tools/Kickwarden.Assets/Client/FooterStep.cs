@@ -21,8 +21,10 @@ internal sealed class FooterStep : IAssetStep
         pictures.Save("footer/cards-right.webp", 130, 170, canvas => FooterArt.Card(canvas, SKColor.Parse("#A45CFF")));
         pictures.Save("footer/store-back.webp", 240, 180, canvas => FooterArt.Basket(canvas, front: false));
         pictures.Save("footer/store-front.webp", 240, 180, canvas => FooterArt.Basket(canvas, front: true));
-        pictures.Save("footer/store-ball-big.webp", 130, 130, canvas => Ball.Turned(0.3f, -0.5f, 0.2f).Draw(canvas, new SKPoint(65, 65), 58));
-        pictures.Save("footer/store-ball-small.webp", 70, 70, canvas => Ball.Turned(1.2f, 0.4f, 0.1f).Draw(canvas, new SKPoint(35, 35), 30));
+        pictures.Save("footer/store-ball-big.webp", 130, 130, canvas => Ball.Turned(0.3f, -0.5f, 0.2f).Draw(canvas,
+            new SKPoint(65, 65), 58));
+        pictures.Save("footer/store-ball-small.webp", 70, 70, canvas => Ball.Turned(1.2f, 0.4f, 0.1f).Draw(canvas,
+            new SKPoint(35, 35), 30));
         pictures.Show(900, 260, FooterArt.Preview);
         pictures.WriteSheet(6, 240);
     }

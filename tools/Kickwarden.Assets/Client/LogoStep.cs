@@ -17,7 +17,8 @@ internal sealed class LogoStep : IAssetStep
         pictures.Save("logo/crest.webp", Crest.Paint(1.5f));
         pictures.Save("logo/logo.webp", 900, 620, canvas =>
         {
-            using var glow = Shapes.Radial(new SKPoint(450, 250), 250, Palette.Gold.WithAlpha(120), Palette.Gold.WithAlpha(0));
+                using var glow = Shapes.Radial(new SKPoint(450, 250), 250, Palette.Gold.WithAlpha(120),
+                    Palette.Gold.WithAlpha(0));
             canvas.DrawCircle(450, 250, 250, glow);
             canvas.DrawImage(crest, SKRect.Create(450 - 150, 10, 300, 352), Pictures.Smooth);
             using var shine = SKShader.CreateLinearGradient(new SKPoint(0, 400), new SKPoint(0, 560),
@@ -35,7 +36,8 @@ internal sealed class LogoStep : IAssetStep
             canvas.DrawImage(crest, SKRect.Create(128 - 88, 22, 176, 206), Pictures.Smooth);
         });
         pictures.Save("cards/back.webp", 500, 700, canvas => CardBack.Paint(canvas, crest));
-        pictures.Save("ball/ball.webp", 256, 256, canvas => Ball.Turned(0.3f, -0.5f, 0.2f).Draw(canvas, new SKPoint(128, 128), 120));
+        pictures.Save("ball/ball.webp", 256, 256, canvas =>
+            Ball.Turned(0.3f, -0.5f, 0.2f).Draw(canvas, new SKPoint(128, 128), 120));
         pictures.Save("ball/shadow.webp", 256, 96, canvas =>
         {
             using var shadow = Shapes.Blurred(SKColors.Black.WithAlpha(150), 14);

@@ -20,6 +20,8 @@ internal sealed class MatchMarkStep : IAssetStep
         pictures.Save("match/hand-draw.webp", 112, 112, canvas => HandMark(canvas, Won, Lost));
         pictures.Save("match/hand-current.webp", 112, 112, canvas => HandSocket(canvas, current: true));
         pictures.Save("match/hand-empty.webp", 112, 112, canvas => HandSocket(canvas, current: false));
+        pictures.Save("match/round-pip-on.webp", 80, 80, canvas => RoundPip(canvas, won: true));
+        pictures.Save("match/round-pip-off.webp", 80, 80, canvas => RoundPip(canvas, won: false));
         pictures.Save("match/round-win.webp", RoundStrip.Paint(SKColor.Parse("#1FBF5A")));
         pictures.Save("match/round-lose.webp", RoundStrip.Paint(Lost));
         pictures.Save("match/round-draw.webp", RoundStrip.Paint(Drawn));
@@ -48,6 +50,21 @@ internal sealed class MatchMarkStep : IAssetStep
         canvas.DrawCircle(centre, 48, ink);
         using var gloss = Shapes.Vertical(8, 50, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0));
         canvas.DrawOval(new SKRect(centre.X - 34, 10, centre.X + 34, 48), gloss);
+    }
+
+    /// <summary>One of the three marks of rounds won: a gold star, or its empty socket.</summary>
+    private static void RoundPip(SKCanvas canvas, bool won)
+    {
+        using var star = Shapes.Star(new SKPoint(40, 42), 34, 15);
+        using var fill = won
+            ? Shapes.Vertical(6, 76, SKColor.Parse("#FFF3A0"), SKColor.Parse("#F0A000"))
+            : Shapes.Vertical(6, 76, Palette.NightDeep, Palette.Night.Lighter(0.2f));
+        Shapes.Inked(canvas, star, fill, 7);
+        if (won)
+        {
+            using var shine = Shapes.Fill(SKColors.White.WithAlpha(150));
+            canvas.DrawOval(new SKPoint(34, 30), new SKSize(7, 4), shine);
+        }
     }
 
     private static void HandSocket(SKCanvas canvas, bool current)

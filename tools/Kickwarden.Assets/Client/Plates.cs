@@ -36,7 +36,8 @@ internal static class Plates
         for (var index = 0; index < 12; index++)
         {
             var angle = index * MathF.Tau / 12;
-            canvas.DrawLine(110 + 86 * MathF.Cos(angle), 110 + 86 * MathF.Sin(angle), 110 + 94 * MathF.Cos(angle), 110 + 94 * MathF.Sin(angle), tick);
+            canvas.DrawLine(110 + 86 * MathF.Cos(angle), 110 + 86 * MathF.Sin(angle), 110 + 94 * MathF.Cos(angle),
+                110 + 94 * MathF.Sin(angle), tick);
         }
     }
 

@@ -22,7 +22,8 @@ internal static class RoundStrip
         using var stripe = Shapes.Fill(SKColors.White.WithAlpha(30));
         for (var x = -200f; x < Width + 200; x += 90)
         {
-            using var bar = SKPath.ParseSvgPathData($"M{x} {band.Bottom} L{x + 40} {band.Bottom} L{x + 120} {band.Top} L{x + 80} {band.Top} Z");
+            using var bar = SKPath.ParseSvgPathData($"M{x} {band.Bottom} L{x + 40} {band.Bottom} L{x + 120} {band.Top} " +
+                $"L{x + 80} {band.Top} Z");
             canvas.DrawPath(bar, stripe);
         }
         // Fade both ends to nothing, so the strip can slide in over any backdrop.
@@ -30,7 +31,8 @@ internal static class RoundStrip
         {
             BlendMode = SKBlendMode.DstIn,
             Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Width, 0),
-                [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0, 0.18f, 0.82f, 1], SKShaderTileMode.Clamp),
+                [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0, 0.18f, 0.82f, 1],
+                    SKShaderTileMode.Clamp),
         };
         canvas.DrawRect(SKRect.Create(Width, Height), fade);
     });

@@ -8,7 +8,8 @@ internal static class TurnBanner
     public static void Paint(SKCanvas canvas)
     {
         var shape = new SKPath();
-        foreach (var (x, y, r) in new[] { (150f, 118f, 56f), (250f, 96f, 68f), (370f, 86f, 74f), (490f, 96f, 66f), (580f, 118f, 54f) })
+        (float X, float Y, float R)[] puffs = [(150, 118, 56), (250, 96, 68), (370, 86, 74), (490, 96, 66), (580, 118, 54)];
+        foreach (var (x, y, r) in puffs)
         {
             using var puff = SKPath.ParseSvgPathData($"M{x - r} {y} A{r} {r} 0 1 0 {x + r} {y} A{r} {r} 0 1 0 {x - r} {y} Z");
             var joined = shape.Op(puff, SKPathOp.Union) ?? shape;

@@ -31,7 +31,8 @@ internal static class Badge
         canvas.DrawCircle(64, 64, 58, ink);
     }
 
-    public static void Glyph(SKCanvas canvas, GlyphPath glyph)
+    /// <summary>Draws one path of a glyph; a <paramref name="tint"/> fills its shapes instead of their own colour.</summary>
+    public static void Glyph(SKCanvas canvas, GlyphPath glyph, SKPaint? tint = null)
     {
         using var path = SKPath.ParseSvgPathData(glyph.D)
             ?? throw new InvalidDataException($"Cannot read the glyph path '{glyph.D}'.");
@@ -45,7 +46,8 @@ internal static class Badge
             canvas.DrawPath(path, over);
             return;
         }
-        using var fill = Shapes.Fill(SKColor.Parse(glyph.Fill ?? "#FFFFFF"));
+        using var own = Shapes.Fill(SKColor.Parse(glyph.Fill ?? "#FFFFFF"));
+        var fill = tint ?? own;
         if (glyph.Stroke)
             Shapes.Inked(canvas, path, fill, GlyphInk * 2);
         else

@@ -42,7 +42,8 @@ internal static class KitPainter
                 Track(canvas, bounds, top, bottom);
                 break;
             case "fill":
-                new Surface(top, bottom) { Radius = 17, Outline = 3, OutlineColour = bottom.Darker(0.45f), Shadow = 0, Gloss = 0.5f }
+                new Surface(top, bottom)
+                    { Radius = 17, Outline = 3, OutlineColour = bottom.Darker(0.45f), Shadow = 0, Gloss = 0.5f }
                     .Paint(canvas, Inset(bounds, 6));
                 break;
             case "tile":

@@ -1,6 +1,3 @@
 namespace Kickwarden.Assets.Kit;
 
 internal sealed record KitRecipe(IReadOnlyList<KitPiece> Pieces);
-
-/// <summary>One picture of the UI kit; a piece without insets is drawn at its own size.</summary>
-internal sealed record KitPiece(string Name, string Shape, int[] Size, int[]? Insets, string Top, string Bottom);

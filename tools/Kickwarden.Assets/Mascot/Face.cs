@@ -29,7 +29,8 @@ internal static class Face
         using var stroke = Shapes.Stroke(Palette.Ink, ink * 2.2f);
         if (pose.Eyes == "happy")
         {
-            canvas.DrawArc(new SKRect(centre.X - 0.15f, centre.Y - 0.06f, centre.X + 0.15f, centre.Y + 0.2f), 195, 150, false, stroke);
+            var closed = new SKRect(centre.X - 0.15f, centre.Y - 0.06f, centre.X + 0.15f, centre.Y + 0.2f);
+            canvas.DrawArc(closed, 195, 150, false, stroke);
             return;
         }
         var white = new SKRect(centre.X - 0.15f, centre.Y - 0.21f, centre.X + 0.15f, centre.Y + 0.21f);

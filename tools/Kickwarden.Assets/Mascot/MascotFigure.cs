@@ -7,7 +7,7 @@ namespace Kickwarden.Assets.Mascot;
 internal static class MascotFigure
 {
     private const float GloveSize = 0.42f;
-    private static readonly Ball Body = Ball.Turned(0.35f, -0.62f, 0.2f) with { Patch = SKColor.Parse("#22346E") };
+    private static readonly Ball Body = Ball.Turned(0.35f, -0.62f, 0.2f) with { Patch = SKColor.Parse("#3D5FB8") };
 
     public static void Draw(SKCanvas canvas, MascotPose pose, SKPoint centre, float radius)
     {
@@ -39,7 +39,8 @@ internal static class MascotFigure
         canvas.Save();
         canvas.Translate(centre.X + side * radius * 0.42f, centre.Y + radius * 1.02f);
         canvas.Scale(side * radius / 100, radius / 100);
-        using var shoe = SKPath.ParseSvgPathData("M-30 -22 Q-30 -30 -20 -30 L4 -30 Q10 -30 12 -22 L14 -14 Q36 -12 44 -2 Q48 6 40 10 L-28 10 Q-36 10 -34 0 Z");
+        using var shoe = SKPath.ParseSvgPathData("M-30 -22 Q-30 -30 -20 -30 L4 -30 Q10 -30 12 -22 L14 -14 Q36 -12 44 -2 " +
+            "Q48 6 40 10 L-28 10 Q-36 10 -34 0 Z");
         using var fill = Shapes.Vertical(-30, 10, SKColor.Parse("#2F5BC0"), SKColor.Parse("#132A66"));
         Shapes.Inked(canvas, shoe, fill, 9);
         using var stripe = Shapes.Stroke(SKColors.White, 5);

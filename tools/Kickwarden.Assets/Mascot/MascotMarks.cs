@@ -16,17 +16,20 @@ internal static class MascotMarks
                     var hand = At(pose.Right.X, pose.Right.Y);
                     foreach (var (reach, sweep) in new[] { (0.5f, 45f), (0.66f, 38f) })
                     {
-                        var box = SKRect.Create(hand.X - reach * radius, hand.Y - reach * radius, reach * radius * 2, reach * radius * 2);
+                        var box = SKRect.Create(hand.X - reach * radius, hand.Y - reach * radius, reach * radius * 2,
+                            reach * radius * 2);
                         canvas.DrawArc(box, -80, sweep, false, lines);
                     }
                 }
                 break;
             case "sparkle":
-                foreach (var (x, y, size) in new[] { (-1.45f, -0.2f, 0.16f), (1.5f, -0.25f, 0.14f), (0f, -1.3f, 0.18f), (-0.75f, -1.2f, 0.1f), (0.8f, -1.25f, 0.11f) })
+                foreach (var (x, y, size) in new[] { (-1.45f, -0.2f, 0.16f), (1.5f, -0.25f, 0.14f), (0f, -1.3f, 0.18f), (-0.75f,
+                    -1.2f, 0.1f), (0.8f, -1.25f, 0.11f) })
                     Sparkle(canvas, At(x, y), size * radius);
                 break;
             case "tear":
-                using (var drop = SKPath.ParseSvgPathData("M0 -1 Q0.7 0.1 0.6 0.45 Q0.45 1 0 1 Q-0.45 1 -0.6 0.45 Q-0.7 0.1 0 -1 Z"))
+                using (var drop = SKPath.ParseSvgPathData("M0 -1 Q0.7 0.1 0.6 0.45 Q0.45 1 0 1 Q-0.45 1 -0.6 0.45 " +
+                    "Q-0.7 0.1 0 -1 Z"))
                 {
                     canvas.Save();
                     canvas.Translate(At(0.45f, 0.22f));
@@ -38,8 +41,8 @@ internal static class MascotMarks
                 break;
             case "question":
                 var mark = At(0.95f, -1.05f);
-                Lettering.Draw(canvas, "?", Weight.Black, radius * 0.75f, mark.X, mark.Y + radius * 0.25f, Palette.Gold, Palette.Ink,
-                    radius * 0.045f);
+                Lettering.Draw(canvas, "?", Weight.Black, radius * 0.75f, mark.X, mark.Y + radius * 0.25f,
+                    Palette.Gold, Palette.Ink, radius * 0.045f);
                 break;
         }
     }

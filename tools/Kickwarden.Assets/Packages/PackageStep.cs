@@ -7,6 +7,7 @@ namespace Kickwarden.Assets.Packages;
 internal sealed class PackageStep : IAssetStep
 {
     private const int Size = 400;
+    private const int SmallPackage = 500;
 
     public string Name => "packages";
 
@@ -18,11 +19,13 @@ internal sealed class PackageStep : IAssetStep
         var sheet = new List<SKImage>();
         foreach (var package in catalogue.Packages)
         {
-            var look = looks.GetValueOrDefault(package.Id) ?? new PackageLook(package.Id, "pile", "#FFE07A");
+            var look = looks.GetValueOrDefault(package.Id)
+                ?? new PackageLook(package.Id, package.Coins < SmallPackage ? "handful" : "pile", "#FFE07A");
             var random = Seeded.For($"package-{package.Id}");
             var logo = Pictures.Paint(Size, Size, canvas =>
             {
-                using var glow = Shapes.Radial(new SKPoint(200, 210), 200, SKColor.Parse(look.Glow).WithAlpha(170), SKColor.Parse(look.Glow).WithAlpha(0));
+                using var glow = Shapes.Radial(new SKPoint(200, 210), 200, SKColor.Parse(look.Glow).WithAlpha(170),
+                    SKColor.Parse(look.Glow).WithAlpha(0));
                 canvas.DrawCircle(200, 210, 200, glow);
                 Draw(canvas, look.Picture, treasure, random);
             });

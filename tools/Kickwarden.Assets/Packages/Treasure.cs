@@ -22,7 +22,8 @@ internal sealed class Treasure(SKImage coin) : IDisposable
 
     public static void Sack(SKCanvas canvas)
     {
-        using var sack = SKPath.ParseSvgPathData("M150 120 Q110 80 140 60 L260 60 Q290 80 250 120 Q350 190 330 300 Q320 350 200 352 Q80 350 70 300 Q50 190 150 120 Z");
+        using var sack = SKPath.ParseSvgPathData("M150 120 Q110 80 140 60 L260 60 Q290 80 250 120 Q350 190 330 300 " +
+            "Q320 350 200 352 Q80 350 70 300 Q50 190 150 120 Z");
         using var cloth = Shapes.Vertical(60, 352, SKColor.Parse("#D9A066"), SKColor.Parse("#8C5A2E"));
         Shapes.Inked(canvas, sack, cloth, 10);
         using var tie = Shapes.Stroke(SKColor.Parse("#F2C230"), 14);
@@ -76,7 +77,8 @@ internal sealed class Treasure(SKImage coin) : IDisposable
         for (var index = 0; index < 8; index++)
         {
             var angle = index * MathF.Tau / 8;
-            canvas.DrawLine(200 + 34 * MathF.Cos(angle), 205 + 34 * MathF.Sin(angle), 200 + 46 * MathF.Cos(angle), 205 + 46 * MathF.Sin(angle), tick);
+            canvas.DrawLine(200 + 34 * MathF.Cos(angle), 205 + 34 * MathF.Sin(angle), 200 + 46 * MathF.Cos(angle),
+                205 + 46 * MathF.Sin(angle), tick);
         }
         using var feet = Shapes.Fill(Palette.Ink);
         canvas.DrawRect(new SKRect(90, 338, 130, 356), feet);

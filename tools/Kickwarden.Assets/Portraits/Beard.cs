@@ -11,8 +11,10 @@ internal static class Beard
             return;
         using var face = head.Outline();
         using var lower = SKPath.ParseSvgPathData(
-            $"M{head.X - head.HalfWidth * 1.1f} {head.EyeLine + 22} Q{head.X} {head.Y + head.HalfHeight * 0.7f} {head.X + head.HalfWidth * 1.1f} {head.EyeLine + 22} " +
-            $"L{head.X + head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} L{head.X - head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} Z");
+            $"M{head.X - head.HalfWidth * 1.1f} {head.EyeLine + 22} " +
+                $"Q{head.X} {head.Y + head.HalfHeight * 0.7f} {head.X + head.HalfWidth * 1.1f} {head.EyeLine + 22} " +
+            $"L{head.X + head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} " +
+                $"L{head.X - head.HalfWidth * 1.1f} {head.Y + head.HalfHeight + 30} Z");
         using var region = face.Op(lower, SKPathOp.Intersect) ?? new SKPath();
         using var hair = Shapes.Vertical(head.EyeLine, head.Y + head.HalfHeight, traits.Hair.Lighter(0.15f), traits.Hair);
         using var edge = Shapes.Stroke(Palette.Ink.WithAlpha(200), 3);
@@ -20,9 +22,11 @@ internal static class Beard
         switch (traits.Beard)
         {
             case "full":
-                canvas.DrawPath(region, hair);
+                // The top fades into the cheeks instead of ending on a drawn line.
+                var top = region.Bounds.Top;
+                using (var soft = Shapes.Vertical(top, top + 22, traits.Hair.WithAlpha(40), traits.Hair))
+                    canvas.DrawPath(region, soft);
                 Strands(canvas, region, traits, random);
-                canvas.DrawPath(region, edge);
                 Moustache(canvas, head, traits);
                 break;
             case "stubble":

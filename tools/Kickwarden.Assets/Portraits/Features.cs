@@ -13,7 +13,12 @@ internal static class Features
             Brow(canvas, head, traits, side);
         }
         Nose(canvas, head, traits);
-        Mouth(canvas, head, traits);
+        if (traits.Grin)
+            Grin(canvas, head, traits);
+        else
+            Mouth(canvas, head, traits);
+        if (traits.Freckles)
+            Freckles(canvas, head, traits);
     }
 
     private static SKPoint EyeCentre(Head head, Traits traits, float side) =>
@@ -22,7 +27,8 @@ internal static class Features
     private static void Eye(SKCanvas canvas, Head head, Traits traits, float side)
     {
         var centre = EyeCentre(head, traits, side);
-        const float width = 17, height = 9;
+        var width = 17 * (0.9f + 0.1f * traits.EyeSize);
+        var height = 9 * traits.EyeSize;
         using var builder = new SKPathBuilder();
         builder.MoveTo(centre.X - width, centre.Y + 1);
         builder.QuadTo(centre.X - side * 2, centre.Y - height * 1.9f, centre.X + width, centre.Y - 1);
@@ -37,12 +43,14 @@ internal static class Features
         canvas.Save();
         canvas.ClipPath(almond, antialias: true);
         var iris = new SKPoint(centre.X + traits.Look * 4, centre.Y + 0.5f);
-        using var irisFill = Shapes.Radial(new SKPoint(iris.X, iris.Y + 3), 9, traits.Eyes.Lighter(0.35f), traits.Eyes.Darker(0.2f));
+        using var irisFill = Shapes.Radial(new SKPoint(iris.X, iris.Y + 3), 9, traits.Eyes.Lighter(0.35f),
+            traits.Eyes.Darker(0.2f));
         canvas.DrawCircle(iris, 8.5f, irisFill);
         using var pupil = Shapes.Fill(Palette.Ink);
         canvas.DrawCircle(iris, 4, pupil);
         using var lidShadow = Shapes.Fill(SKColors.Black.WithAlpha(45));
-        canvas.DrawRect(new SKRect(centre.X - width, centre.Y - height * 2, centre.X + width, centre.Y - height * 0.55f), lidShadow);
+        canvas.DrawRect(new SKRect(centre.X - width, centre.Y - height * 2, centre.X + width, centre.Y - height * 0.55f),
+            lidShadow);
         canvas.Restore();
         using var glint = Shapes.Fill(SKColors.White);
         canvas.DrawCircle(iris.X - 2.5f, iris.Y - 3, 2.4f, glint);
@@ -54,7 +62,8 @@ internal static class Features
         using var upperPath = upper.Detach();
         canvas.DrawPath(upperPath, lid);
         using var lower = Shapes.Stroke(traits.SkinShade.Darker(0.35f), 2);
-        canvas.DrawArc(new SKRect(centre.X - width * 0.8f, centre.Y - 6, centre.X + width * 0.8f, centre.Y + height * 1.1f), 30, 120, false, lower);
+        canvas.DrawArc(new SKRect(centre.X - width * 0.8f, centre.Y - 6, centre.X + width * 0.8f, centre.Y + height * 1.1f), 30,
+            120, false, lower);
     }
 
     private static void Brow(SKCanvas canvas, Head head, Traits traits, float side)
@@ -72,7 +81,7 @@ internal static class Features
 
     private static void Nose(SKCanvas canvas, Head head, Traits traits)
     {
-        var tip = head.Y + head.HalfHeight * 0.36f;
+        var tip = head.Y + head.HalfHeight * 0.36f * traits.NoseLength;
         var width = 13 * traits.NoseWidth;
         using var shade = Shapes.Stroke(traits.SkinShade.Darker(0.25f), 3.5f);
         using var bridge = new SKPathBuilder();
@@ -91,6 +100,35 @@ internal static class Features
         canvas.DrawPath(basePath, ink);
         using var shine = Shapes.Fill(SKColors.White.WithAlpha(90));
         canvas.DrawOval(new SKPoint(head.X - 1, tip - 6), new SKSize(4, 3), shine);
+    }
+
+    /// <summary>An open smile showing the upper teeth.</summary>
+    private static void Grin(SKCanvas canvas, Head head, Traits traits)
+    {
+        var y = head.MouthLine - 2;
+        var width = 24 * traits.MouthWidth;
+        using var shape = SKPath.ParseSvgPathData(
+            $"M{head.X - width} {y} Q{head.X} {y + 6} {head.X + width} {y} Q{head.X + width * 0.7f} {y + 20} {head.X} {y + 21} " +
+                $"Q{head.X - width * 0.7f} {y + 20} {head.X - width} {y} Z");
+        using var inside = Shapes.Fill(SKColor.Parse("#5A1018"));
+        canvas.DrawPath(shape, inside);
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        using var teeth = Shapes.Fill(SKColors.White);
+        canvas.DrawRect(new SKRect(head.X - width, y - 4, head.X + width, y + 8), teeth);
+        using var tongue = Shapes.Fill(SKColor.Parse("#E0606E"));
+        canvas.DrawOval(new SKPoint(head.X, y + 21), new SKSize(width * 0.55f, 7), tongue);
+        canvas.Restore();
+        using var ink = Shapes.Stroke(traits.SkinShade.Darker(0.6f), 3.5f);
+        canvas.DrawPath(shape, ink);
+    }
+
+    private static void Freckles(SKCanvas canvas, Head head, Traits traits)
+    {
+        using var dot = Shapes.Fill(traits.SkinShade.Darker(0.25f).WithAlpha(150));
+        foreach (var side in new[] { -1f, 1f })
+        foreach (var (x, y) in new[] { (0.3f, 0.2f), (0.42f, 0.24f), (0.36f, 0.3f), (0.5f, 0.2f), (0.24f, 0.27f) })
+            canvas.DrawCircle(head.X + side * head.HalfWidth * x, head.Y + head.HalfHeight * y, 2.2f, dot);
     }
 
     private static void Mouth(SKCanvas canvas, Head head, Traits traits)

@@ -12,10 +12,12 @@ internal static class Hair
     {
         using var path = traits.HairStyle switch
         {
-            "afro" => Oval(head.X, head.Y - head.HalfHeight * 0.32f, head.HalfWidth * 1.42f, head.HalfHeight * 0.98f),
+            "afro" => Puffy(head.X, head.Y - head.HalfHeight * 0.36f, head.HalfWidth * 1.55f, head.HalfHeight * 1.1f),
             "long" => SKPath.ParseSvgPathData(
-                $"M{head.X - head.HalfWidth * 1.12f} {head.Y - 20} Q{head.X - head.HalfWidth * 1.2f} {head.Y + 110} {head.X - head.HalfWidth * 0.9f} {head.Y + 150} " +
-                $"L{head.X + head.HalfWidth * 0.9f} {head.Y + 150} Q{head.X + head.HalfWidth * 1.2f} {head.Y + 110} {head.X + head.HalfWidth * 1.12f} {head.Y - 20} Z"),
+                $"M{head.X - head.HalfWidth * 1.12f} {head.Y - 20} " +
+                    $"Q{head.X - head.HalfWidth * 1.2f} {head.Y + 110} {head.X - head.HalfWidth * 0.9f} {head.Y + 150} " +
+                $"L{head.X + head.HalfWidth * 0.9f} {head.Y + 150} " +
+                    $"Q{head.X + head.HalfWidth * 1.2f} {head.Y + 110} {head.X + head.HalfWidth * 1.12f} {head.Y - 20} Z"),
             "bun" => Oval(head.X + 8, head.Y - head.HalfHeight * 1.05f, 34, 28),
             _ => null,
         };
@@ -27,7 +29,7 @@ internal static class Hair
     {
         var (swell, line, edge) = traits.HairStyle switch
         {
-            "crop" => (10f, 0.55f, "jagged"),
+            "crop" => (7f, 0.6f, "jagged"),
             "buzz" => (3f, 0.6f, "smooth"),
             "curly" => (16f, 0.5f, "curls"),
             "afro" => (26f, 0.52f, "curls"),
@@ -38,7 +40,7 @@ internal static class Hair
             "slick" => (8f, 0.72f, "smooth"),
             "spiky" => (10f, 0.55f, "spikes"),
             "bun" => (6f, 0.64f, "smooth"),
-            "fringe" => (12f, 0.3f, "straight"),
+            "fringe" => (9f, 0.34f, "straight"),
             _ => (0f, 0f, "none"),
         };
         if (edge == "none")
@@ -55,11 +57,21 @@ internal static class Hair
             Paint(canvas, cap, traits, head);
         if (traits.HairStyle == "slick")
             Streaks(canvas, cap, head, traits);
+        if (traits.HairStyle == "quiff")
+        {
+            using var wave = SKPath.ParseSvgPathData(
+                $"M{head.X - 46} {head.Y - head.HalfHeight * 0.62f} Q{head.X - 44} {head.Y - head.HalfHeight - 46} " +
+                $"{head.X + 14} {head.Y - head.HalfHeight - 36} Q{head.X + 58} {head.Y - head.HalfHeight - 28} " +
+                $"{head.X + 50} {head.Y - head.HalfHeight * 0.72f} Q{head.X + 10} {head.Y - head.HalfHeight * 0.95f} " +
+                $"{head.X - 46} {head.Y - head.HalfHeight * 0.62f} Z");
+            Paint(canvas, wave, traits, head);
+        }
         if (traits.HairStyle == "mohawk")
         {
             using var strip = SKPath.ParseSvgPathData(
                 $"M{head.X - 20} {head.Y - head.HalfHeight * 0.6f} L{head.X - 16} {head.Y - head.HalfHeight - 30} " +
-                $"L{head.X} {head.Y - head.HalfHeight - 44} L{head.X + 16} {head.Y - head.HalfHeight - 30} L{head.X + 20} {head.Y - head.HalfHeight * 0.6f} Z");
+                $"L{head.X} {head.Y - head.HalfHeight - 44} L{head.X + 16} {head.Y - head.HalfHeight - 30} " +
+                    $"L{head.X + 20} {head.Y - head.HalfHeight * 0.6f} Z");
             using var soft = Shapes.Rounded(strip, 10);
             Paint(canvas, soft, traits, head);
         }
@@ -71,7 +83,7 @@ internal static class Hair
         for (var step = 0; step <= Steps; step++)
         {
             var t = -0.05f + 1.1f * step / Steps;
-            var bump = edge == "quiff" ? 26 * MathF.Exp(-MathF.Pow((t - 0.4f) / 0.22f, 2)) : 0;
+            var bump = 0f;
             // Fuller on top than at the temples, so that the hair does not sit like a helmet.
             var fullness = 0.3f + 0.7f * MathF.Max(0, MathF.Sin(MathF.PI * t));
             var point = head.Crown(t, swell * fullness + bump);
@@ -93,7 +105,7 @@ internal static class Hair
                 "jagged" => Locks(u, 9, 10) * rise,
                 "spikes" => Locks(u, 8, 14) * rise,
                 "swept" => (1 - u) * 22 * rise + Locks(u, 5, 16) * rise,
-                "straight" => Locks(1 - u, 12, 8) * rise,
+                "straight" => (Locks(1 - u, 8, 13) + u * 10) * rise,
                 "quiff" => Locks(u, 6, 8) * rise,
                 "parted" => -18 * MathF.Exp(-MathF.Pow((u - 0.42f) / 0.06f, 2)),
                 _ => 0,
@@ -181,7 +193,8 @@ internal static class Hair
         {
             var x = head.X + side * head.HalfWidth * 0.9f;
             using var burn = SKPath.ParseSvgPathData(
-                $"M{x - side * 2} {head.EyeLine - 44} L{x + side * 10} {head.EyeLine - 44} L{x + side * 9} {head.EyeLine + 8} L{x + side * 1} {head.EyeLine + 2} Z");
+                $"M{x - side * 2} {head.EyeLine - 44} L{x + side * 10} {head.EyeLine - 44} L{x + side * 9} {head.EyeLine + 8} " +
+                    $"L{x + side * 1} {head.EyeLine + 2} Z");
             canvas.DrawPath(burn, fill);
         }
     }
@@ -189,9 +202,11 @@ internal static class Hair
     private static void Bald(SKCanvas canvas, Head head, Traits traits)
     {
         using var shine = Shapes.Blurred(SKColors.White.WithAlpha(120), 6);
-        canvas.DrawOval(new SKPoint(head.X - head.HalfWidth * 0.35f, head.Y - head.HalfHeight * 0.72f), new SKSize(22, 10), shine);
+        canvas.DrawOval(new SKPoint(head.X - head.HalfWidth * 0.35f, head.Y - head.HalfHeight * 0.72f), new SKSize(22, 10),
+            shine);
         using var stubble = Shapes.Stroke(traits.Hair.WithAlpha(90), 12);
-        var box = new SKRect(head.X - head.HalfWidth - 2, head.Y - head.HalfHeight * 0.7f, head.X + head.HalfWidth + 2, head.Y + head.HalfHeight * 0.6f);
+        var box = new SKRect(head.X - head.HalfWidth - 2, head.Y - head.HalfHeight * 0.7f, head.X + head.HalfWidth + 2,
+            head.Y + head.HalfHeight * 0.6f);
         canvas.DrawArc(box, 160, 40, false, stubble);
         canvas.DrawArc(box, -20, 40, false, stubble);
     }
@@ -213,6 +228,22 @@ internal static class Hair
             canvas.DrawPath(arc, strand);
         }
         canvas.Restore();
+    }
+
+    /// <summary>An oval whose edge is made of curls.</summary>
+    private static SKPath Puffy(float x, float y, float rx, float ry)
+    {
+        var shape = Oval(x, y, rx * 0.9f, ry * 0.9f);
+        for (var index = 0; index < 18; index++)
+        {
+            var angle = index * MathF.Tau / 18;
+            using var curl = Oval(x + rx * 0.88f * MathF.Cos(angle), y + ry * 0.88f * MathF.Sin(angle), rx * 0.2f, rx * 0.2f);
+            var joined = shape.Op(curl, SKPathOp.Union) ?? shape;
+            if (!ReferenceEquals(joined, shape))
+                shape.Dispose();
+            shape = joined;
+        }
+        return shape;
     }
 
     private static SKPath Oval(float x, float y, float rx, float ry)

@@ -40,7 +40,9 @@ internal sealed record Head(float X, float Y, float HalfWidth, float HalfHeight,
         return builder.Detach();
     }
 
-    /// <summary>A point on the crown's curve, t = 0 at the right temple and 1 at the left, swollen by <paramref name="swell"/>.</summary>
+    /// <summary>
+    /// A point on the crown's curve, t = 0 at the right temple and 1 at the left, swollen by <paramref name="swell"/>.
+    /// </summary>
     public SKPoint Crown(float t, float swell)
     {
         // A squared ellipse: a skull is flatter on top than an ellipse through the same points.
@@ -53,7 +55,8 @@ internal sealed record Head(float X, float Y, float HalfWidth, float HalfHeight,
     public void DrawNeckAndEars(SKCanvas canvas, Traits traits)
     {
         var neck = new SKRect(X - HalfWidth * 0.48f, Y + HalfHeight * 0.4f, X + HalfWidth * 0.48f, 330);
-        using var neckFill = Shapes.Vertical(neck.Top, neck.Bottom, traits.SkinShade.Darker(0.25f), traits.SkinShade, traits.Skin);
+        using var neckFill = Shapes.Vertical(neck.Top, neck.Bottom, traits.SkinShade.Darker(0.25f), traits.SkinShade,
+            traits.Skin);
         using var ink = Shapes.Stroke(Palette.Ink, Ink);
         canvas.DrawRect(neck, neckFill);
         canvas.DrawLine(neck.Left, neck.Top, neck.Left, neck.Bottom, ink);
@@ -67,7 +70,8 @@ internal sealed record Head(float X, float Y, float HalfWidth, float HalfHeight,
             var box = new SKRect(centre.X - 15, centre.Y - 25, centre.X + 15, centre.Y + 25);
             canvas.DrawOval(box, ear);
             canvas.DrawOval(box, ink);
-            canvas.DrawArc(new SKRect(centre.X - 7, centre.Y - 14, centre.X + 7, centre.Y + 14), side > 0 ? -70 : 110, 140, false, inner);
+            canvas.DrawArc(new SKRect(centre.X - 7, centre.Y - 14, centre.X + 7, centre.Y + 14), side > 0 ? -70 : 110, 140,
+                false, inner);
         }
     }
 
@@ -81,7 +85,8 @@ internal sealed record Head(float X, float Y, float HalfWidth, float HalfHeight,
         canvas.ClipPath(outline, antialias: true);
         // Shade on the side away from the light, and under the cheekbones.
         using var side = Shapes.Blurred(traits.SkinShade.Darker(0.15f).WithAlpha(150), 14);
-        canvas.DrawOval(new SKPoint(X + HalfWidth * 1.05f, Y + HalfHeight * 0.2f), new SKSize(HalfWidth * 0.35f, HalfHeight * 0.9f), side);
+        canvas.DrawOval(new SKPoint(X + HalfWidth * 1.05f, Y + HalfHeight * 0.2f), new SKSize(HalfWidth * 0.35f,
+            HalfHeight * 0.9f), side);
         using var blush = Shapes.Blurred(SKColor.Parse("#E8766B").WithAlpha(55), 10);
         canvas.DrawOval(new SKPoint(X - HalfWidth * 0.5f, Y + HalfHeight * 0.32f), new SKSize(18, 11), blush);
         canvas.DrawOval(new SKPoint(X + HalfWidth * 0.5f, Y + HalfHeight * 0.32f), new SKSize(18, 11), blush);

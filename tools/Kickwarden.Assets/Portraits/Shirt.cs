@@ -60,7 +60,8 @@ internal static class Shirt
                     canvas.DrawPath(chevron, trim);
                 break;
             case "shoulders":
-                using (var yoke = SKPath.ParseSvgPathData("M0 280 L150 280 Q200 330 250 280 L400 280 L400 346 Q300 320 200 350 Q100 320 0 346 Z"))
+                using (var yoke = SKPath.ParseSvgPathData("M0 280 L150 280 Q200 330 250 280 L400 280 L400 346 Q300 320 200 350 " +
+                    "Q100 320 0 346 Z"))
                     canvas.DrawPath(yoke, trim);
                 break;
         }

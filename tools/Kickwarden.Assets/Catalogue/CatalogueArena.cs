@@ -1,0 +1,3 @@
+namespace Kickwarden.Assets.Catalogue;
+
+internal sealed record CatalogueArena(int Id, IReadOnlyDictionary<string, string> Pictures);

@@ -1,0 +1,3 @@
+namespace Kickwarden.Assets.Catalogue;
+
+internal sealed record CataloguePackage(int Id, int Coins, string Logo);

@@ -1,0 +1,3 @@
+namespace Kickwarden.Assets.Packages;
+
+internal sealed record PackageLook(int Id, string Picture, string Glow);

@@ -1,0 +1,3 @@
+namespace Kickwarden.Assets;
+
+internal enum Weight { Regular, Bold, Black }
