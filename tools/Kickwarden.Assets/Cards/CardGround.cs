@@ -32,14 +32,15 @@ internal static class CardGround
                         canvas.DrawCircle(random.Between(field.Left, field.Right), random.Between(field.Top, field.Bottom),
                             random.Between(0.8f, 2.6f), star);
                 using (var sheen = new SKPaint
-                       {
-                           IsAntialias = true, BlendMode = SKBlendMode.Screen,
-                           Shader = SKShader.CreateLinearGradient(new SKPoint(field.Left, field.Top), new SKPoint(field.Right,
+                {
+                    IsAntialias = true,
+                    BlendMode = SKBlendMode.Screen,
+                    Shader = SKShader.CreateLinearGradient(new SKPoint(field.Left, field.Top), new SKPoint(field.Right,
                                field.Bottom),
                                [SKColor.Parse("#29D3FF").WithAlpha(0), SKColor.Parse("#29D3FF").WithAlpha(70),
                                 SKColor.Parse("#FF5CE1").WithAlpha(60), SKColor.Parse("#FF5CE1").WithAlpha(0)],
                                [0.2f, 0.45f, 0.6f, 0.85f], SKShaderTileMode.Clamp),
-                       })
+                })
                     canvas.DrawRect(field, sheen);
                 break;
         }
@@ -73,15 +74,15 @@ internal static class CardGround
         const float size = 30;
         var width = size * MathF.Sqrt(3);
         for (var row = 0; row * size * 1.5f < field.Height + size; row++)
-        for (var column = -1; column * width < field.Width + width; column++)
-        {
-            var centre = new SKPoint(field.Left + column * width + (row % 2) * width / 2, field.Top + row * size * 1.5f);
-            var corners = Enumerable.Range(0, 6).Select(corner =>
+            for (var column = -1; column * width < field.Width + width; column++)
             {
-                var angle = MathF.PI / 6 + corner * MathF.PI / 3;
-                return new SKPoint(centre.X + size * MathF.Cos(angle), centre.Y + size * MathF.Sin(angle));
-            }).ToArray();
-            canvas.DrawPoints(SKPointMode.Polygon, [.. corners, corners[0]], line);
-        }
+                var centre = new SKPoint(field.Left + column * width + (row % 2) * width / 2, field.Top + row * size * 1.5f);
+                var corners = Enumerable.Range(0, 6).Select(corner =>
+                {
+                    var angle = MathF.PI / 6 + corner * MathF.PI / 3;
+                    return new SKPoint(centre.X + size * MathF.Cos(angle), centre.Y + size * MathF.Sin(angle));
+                }).ToArray();
+                canvas.DrawPoints(SKPointMode.Polygon, [.. corners, corners[0]], line);
+            }
     }
 }

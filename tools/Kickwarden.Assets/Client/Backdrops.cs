@@ -103,8 +103,8 @@ internal static class Backdrops
         canvas.DrawRoundRect(SKRect.Create(lamp.X - 80, lamp.Y - 50, 160, 90), 12, 12, panel);
         using var bulb = Shapes.Fill(SKColor.Parse("#FFF6CC"));
         for (var column = 0; column < 4; column++)
-        for (var row = 0; row < 2; row++)
-            canvas.DrawCircle(lamp.X - 54 + column * 36, lamp.Y - 24 + row * 38, 13, bulb);
+            for (var row = 0; row < 2; row++)
+                canvas.DrawCircle(lamp.X - 54 + column * 36, lamp.Y - 24 + row * 38, 13, bulb);
     }
 
     private static void Crowd(SKCanvas canvas, Random random, float top, float bottom)
@@ -114,11 +114,11 @@ internal static class Backdrops
         SKColor[] shirts = [SKColor.Parse("#2F8CFF"), SKColors.White, Palette.Gold, SKColor.Parse("#F0483E"),
             SKColor.Parse("#1F9D55")];
         for (var y = top + 10; y < bottom - 10; y += 18)
-        for (var x = 0f; x < Width; x += 16)
-        {
-            using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
-            canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
-        }
+            for (var x = 0f; x < Width; x += 16)
+            {
+                using var fan = Shapes.Fill(shirts[random.Next(shirts.Length)].WithAlpha((byte)random.Next(40, 110)));
+                canvas.DrawCircle(x + random.Between(-4, 4), y + random.Between(-3, 3), 6, fan);
+            }
         using var board = Shapes.Vertical(bottom - 44, bottom, SKColor.Parse("#2F8CFF"), SKColor.Parse("#16295C"));
         canvas.DrawRect(new SKRect(0, bottom - 44, Width, bottom), board);
         using var roof = Shapes.Vertical(top - 60, top, SKColor.Parse("#070D22"), SKColor.Parse("#14224D"));

@@ -17,8 +17,8 @@ internal sealed class LogoStep : IAssetStep
         pictures.Save("logo/crest.webp", Crest.Paint(1.5f));
         pictures.Save("logo/logo.webp", 900, 620, canvas =>
         {
-                using var glow = Shapes.Radial(new SKPoint(450, 250), 250, Palette.Gold.WithAlpha(120),
-                    Palette.Gold.WithAlpha(0));
+            using var glow = Shapes.Radial(new SKPoint(450, 250), 250, Palette.Gold.WithAlpha(120),
+                Palette.Gold.WithAlpha(0));
             canvas.DrawCircle(450, 250, 250, glow);
             canvas.DrawImage(crest, SKRect.Create(450 - 150, 10, 300, 352), Pictures.Smooth);
             using var shine = SKShader.CreateLinearGradient(new SKPoint(0, 400), new SKPoint(0, 560),

@@ -43,7 +43,7 @@ internal static class KitPainter
                 break;
             case "fill":
                 new Surface(top, bottom)
-                    { Radius = 17, Outline = 3, OutlineColour = bottom.Darker(0.45f), Shadow = 0, Gloss = 0.5f }
+                { Radius = 17, Outline = 3, OutlineColour = bottom.Darker(0.45f), Shadow = 0, Gloss = 0.5f }
                     .Paint(canvas, Inset(bounds, 6));
                 break;
             case "tile":

@@ -127,8 +127,8 @@ internal static class Features
     {
         using var dot = Shapes.Fill(traits.SkinShade.Darker(0.25f).WithAlpha(150));
         foreach (var side in new[] { -1f, 1f })
-        foreach (var (x, y) in new[] { (0.3f, 0.2f), (0.42f, 0.24f), (0.36f, 0.3f), (0.5f, 0.2f), (0.24f, 0.27f) })
-            canvas.DrawCircle(head.X + side * head.HalfWidth * x, head.Y + head.HalfHeight * y, 2.2f, dot);
+            foreach (var (x, y) in new[] { (0.3f, 0.2f), (0.42f, 0.24f), (0.36f, 0.3f), (0.5f, 0.2f), (0.24f, 0.27f) })
+                canvas.DrawCircle(head.X + side * head.HalfWidth * x, head.Y + head.HalfHeight * y, 2.2f, dot);
     }
 
     private static void Mouth(SKCanvas canvas, Head head, Traits traits)

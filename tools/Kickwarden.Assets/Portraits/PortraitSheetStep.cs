@@ -15,8 +15,9 @@ internal sealed class PortraitSheetStep : IAssetStep
         {
             var traits = Traits.Choose(recipe, $"sheet-{index}") with
             {
-                HairStyle = style, Beard = recipe.Beards[index % recipe.Beards.Count],
-                    Face = recipe.Faces[index % recipe.Faces.Count],
+                HairStyle = style,
+                Beard = recipe.Beards[index % recipe.Beards.Count],
+                Face = recipe.Faces[index % recipe.Faces.Count],
             };
             pictures.Add(Pictures.Paint((int)Portrait.Width, (int)Portrait.Height, canvas =>
             {

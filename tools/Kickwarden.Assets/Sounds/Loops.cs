@@ -9,8 +9,18 @@ internal static class Loops
     private const int StepsPerBar = 16;
     private static readonly Dictionary<string, int> Roots = new()
     {
-        ["C"] = -9, ["C#"] = -8, ["D"] = -7, ["Eb"] = -6, ["E"] = -5, ["F"] = -4,
-        ["F#"] = -3, ["G"] = -2, ["Ab"] = -1, ["A"] = 0, ["Bb"] = 1, ["B"] = 2,
+        ["C"] = -9,
+        ["C#"] = -8,
+        ["D"] = -7,
+        ["Eb"] = -6,
+        ["E"] = -5,
+        ["F"] = -4,
+        ["F#"] = -3,
+        ["G"] = -2,
+        ["Ab"] = -1,
+        ["A"] = 0,
+        ["Bb"] = 1,
+        ["B"] = 2,
     };
 
     public static Track Render(LoopRecipe recipe)
