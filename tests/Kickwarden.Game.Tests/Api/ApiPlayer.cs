@@ -33,18 +33,11 @@ internal sealed class ApiPlayer : IDisposable
 
     public string DataDirectory => App.DataDirectory;
 
-    /// <summary>Lines of this level logged so far.</summary>
-    public List<string> Lines(LogLevel level)
+    /// <summary>Lines logged so far, of one level or of all.</summary>
+    public List<string> Lines(LogLevel? level = null)
     {
         lock (log)
-            return [.. log.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-    }
-
-    /// <summary>Every line logged so far, whatever its level.</summary>
-    public string AllLogged()
-    {
-        lock (log)
-            return string.Join("\n", log.Select(entry => entry.Message));
+            return [.. log.Where(entry => level is null || entry.Level == level).Select(entry => entry.Message)];
     }
 
     /// <summary>Starts the work on the main thread and plays frames until it is done.</summary>

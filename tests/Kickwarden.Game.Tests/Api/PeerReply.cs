@@ -3,7 +3,7 @@ using System.Text;
 namespace Kickwarden.Game.Tests.Api;
 
 /// <summary>What the scripted peer answers: a status, a body and its type, or nothing at all.</summary>
-internal sealed record PeerReply(int Status, byte[] Body, string ContentType, bool Stall = false)
+public sealed record PeerReply(int Status, byte[] Body, string ContentType, bool Stall = false)
 {
     public static PeerReply Text(string body, int status = 200, string contentType = "text/plain; charset=utf-8") =>
         new(status, Encoding.UTF8.GetBytes(body), contentType);
