@@ -1,0 +1,44 @@
+using Kickwarden.Engine;
+
+namespace Kickwarden.Game.Api.Core;
+
+/// <summary>
+/// The guarded block of every endpoint method: any error inside gives null and one log line, with the token and any
+/// phone number scrubbed from it. Nothing is retried.
+/// </summary>
+internal static class Endpoint
+{
+    public static async Task<T?> Call<T>(IApi api, string operation, Func<Task<T?>> body, LogLevel level = LogLevel.Error,
+        bool wholeError = false) where T : class
+    {
+        try
+        {
+            return await body();
+        }
+        catch (Exception error)
+        {
+            var text = wholeError ? $"{error.GetType().Name}: {error.Message}\n{error.StackTrace}" : error.Message;
+            Write(level, $"{operation}: {LogSafety.Scrub(text, api.apiControllerScriptable.apiData.token)}");
+            return null;
+        }
+    }
+
+    // The error itself stays out of the entry: its message is unscrubbed, and some logs print it whole.
+    private static void Write(LogLevel level, string line)
+    {
+        if (App.CurrentOrNull?.Log is not { } log)
+            return;
+        switch (level)
+        {
+            case LogLevel.Info:
+                log.Info(line);
+                break;
+            case LogLevel.Warning:
+                log.Warning(line);
+                break;
+            default:
+                log.Error(line);
+                break;
+        }
+    }
+}
