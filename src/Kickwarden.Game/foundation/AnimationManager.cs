@@ -1,8 +1,8 @@
 using System.Numerics;
-using Kickwarden.Engine;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Foundation.SingletonSystem;
 
 namespace Kickwarden.Game.Foundation;
 
@@ -14,22 +14,12 @@ public sealed partial class AnimationManager : Component
 {
     private const float TurnAwayDegrees = 90;
 
-    public static AnimationManager? Instance => App.CurrentOrNull?.Singletons.Get<AnimationManager>();
+    public static AnimationManager? Instance => PersistentSingleton.Instance<AnimationManager>();
 
     /// <summary>Where the match screen shows the icon of a turn, by turn number; the match scene connects it.</summary>
     public Func<int, Vector3>? TurnIconPosition { get; set; }
 
-    protected override void Awake()
-    {
-        if (Instance is { Node.IsDestroyed: false } first && first != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        App.Singletons.Set(this);
-        App.Scenes.KeepAcrossLoads(Node);
-    }
+    protected override void Awake() => PersistentSingleton.Claim(this);
 
     protected override void OnDestroy() => Node.App?.Singletons.Clear(this);
 

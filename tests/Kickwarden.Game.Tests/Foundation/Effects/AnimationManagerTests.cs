@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
 
@@ -51,12 +52,13 @@ public sealed class AnimationManagerTests
         using var player = Stage.Player();
         player.App.Scenes.Register("Next", _ => { });
         var first = new AnimationManager();
-        player.Add(new Kickwarden.Engine.Scenes.Node("First").With(first));
-        var second = player.Add(new Kickwarden.Engine.Scenes.Node("Second").With(new AnimationManager()));
+        player.Add(new Node("First").With(first));
+        var second = player.Add(new Node("Second").With(new AnimationManager()));
+        player.Step();
+        Assert.True(second.IsDestroyed);
 
         player.Load("Next");
 
-        Assert.True(second.IsDestroyed);
         Assert.False(first.Node.IsDestroyed);
         Assert.Same(first, player.Do(() => AnimationManager.Instance));
     }
