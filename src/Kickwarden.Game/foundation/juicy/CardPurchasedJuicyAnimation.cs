@@ -30,8 +30,8 @@ public sealed class CardPurchasedJuicyAnimation : Component
     private const float FlashOutSeconds = 0.15f;
     private const float SettleScaleSeconds = 0.4f;
     private const float SettleTurnSeconds = 0.6f;
-    private static readonly Vector3 StartTilt = new(10, 180, 0);
     private const float SpinTilt = 8;
+    private static readonly Vector3 StartTilt = new(10, 180, 0);
 
     public required Node CardDestination { get; init; }
     public required Node CardStartPos { get; init; }

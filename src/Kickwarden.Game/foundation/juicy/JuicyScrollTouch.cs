@@ -28,7 +28,11 @@ public sealed class JuicyScrollTouch : Component
         if (!HasShadow)
             return;
         foreach (var cell in ContentHolder.Children)
-            (cell.Child(1).GetComponent<Shadow>() ?? throw new InvalidOperationException($"'{cell.Path}' has no shadow.")).Enabled = true;
+        {
+            var shadow = cell.Child(1).GetComponent<Shadow>()
+                         ?? throw new InvalidOperationException($"'{cell.Path}' has no shadow.");
+            shadow.Enabled = true;
+        }
     }
 
     // The list takes the drag itself, so the tilt watches it rather than competing for the pointer.

@@ -22,8 +22,9 @@ public sealed class AnimationManagerTests
     {
         using var player = Stage.Player();
         var animator = new Animator();
-        foreach (var name in new[] { "Idle", "RightPanelShow", "RightPanelHide", "LeftPanelShow", "LeftPanelHide", "PanelGoDown", "Drop" })
-            animator.With(new AnimatorState(name, 1));
+        animator.With(new AnimatorState("Idle", 1));
+        foreach (var row in Plays)
+            animator.With(new AnimatorState((string)row[1], 1));
         var manager = new AnimationManager();
         player.Add(Stage.Screen().With(manager).With(animator));
 

@@ -128,8 +128,8 @@ public sealed class SplashAnimationTests
             FadeImage = cover, fakeLoading = veil, Loading = caption, splashLogo = logo, txtHint = hint,
             FirstDialogueToShow = opening, NewSplashDialogue = loop,
         };
-        var screen = Stage.Screen("Splash").With(cover).With(logo, new Node("Caption").With(caption), new Node("Hint").With(hint));
-        screen.With(new Node("Opening").With(opening));
+        var screen = Stage.Screen("Splash").With(cover)
+            .With(logo, new Node("Caption").With(caption), new Node("Hint").With(hint), new Node("Opening").With(opening));
         foreach (var bubble in loop)
             screen.Add(new Node("Bubble").With(bubble));
         player.Add(Stage.Screen("Veil").With(still, spinning).With(veil));
