@@ -45,6 +45,6 @@ public sealed partial class CoinSurger
         UIPrefabHolder.Instance.CoinPrefab ?? throw new InvalidOperationException("The coin template is not set.");
 
     // Until the local data store stands, the scene that builds the surger says where the total is read.
-    private int StoredCoinTotal() =>
-        (CoinTotal ?? throw new InvalidOperationException("The surger has no coin total to run up to.")).Invoke();
+    /// <summary>The player's coins as the data store holds them, unless a scene gives another source.</summary>
+    private int StoredCoinTotal() => CoinTotal?.Invoke() ?? Data.DataHolder.Instance.PlayerResources?.tblProfile_Coin ?? 0;
 }

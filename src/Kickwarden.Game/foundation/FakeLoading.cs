@@ -24,6 +24,9 @@ public sealed class FakeLoading : Component
     /// <summary>Registers the veil, keeps it across scene loads and hides it.</summary>
     public void Init()
     {
+        // The start-up scene runs again after a login or a retry; the veil it made the time before goes.
+        if (instance is { Node.IsDestroyed: false } previous && previous != this)
+            previous.Node.Destroy();
         App.Singletons.Set(this);
         App.Scenes.KeepAcrossLoads(Node);
         Node.SetActive(false);

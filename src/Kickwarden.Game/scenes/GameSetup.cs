@@ -1,8 +1,9 @@
 using Kickwarden.Engine;
+using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Scenes;
 
-/// <summary>Installs the game into an app: fonts, settings, every scene, and the first scene.</summary>
+/// <summary>Installs the game into an app: fonts, the data store, every scene, and the first scene.</summary>
 public static class GameSetup
 {
     public static void Install(App app, GameOptions options)
@@ -10,5 +11,14 @@ public static class GameSetup
         using var scope = app.Enter();
         GameFonts.Load(app);
         app.Singletons.Set(options);
+        // The data store comes up once the first scene stands, before any of its objects starts.
+        var storeReady = false;
+        app.Scenes.Loaded += _ =>
+        {
+            if (storeReady)
+                return;
+            storeReady = true;
+            SaveLoadSystem.CreateInstance();
+        };
     }
 }
