@@ -15,10 +15,11 @@ public sealed partial class Node
 
     public T AddComponent<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Adds a component and returns the node, for building trees in one expression.</summary>
-    public Node With(Component component)
+    /// <summary>Adds components and returns the node, for building trees in one expression.</summary>
+    public Node With(params Component[] newComponents)
     {
-        Add(component);
+        foreach (var component in newComponents)
+            Add(component);
         return this;
     }
 

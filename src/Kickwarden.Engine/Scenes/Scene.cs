@@ -13,6 +13,9 @@ public sealed class Scene
     }
 
     public string Name { get; }
+
+    /// <summary>The app the scene runs in.</summary>
+    public App App => app;
     public IReadOnlyList<Node> Roots => roots;
 
     /// <summary>Puts a root node into the scene; it goes live now.</summary>

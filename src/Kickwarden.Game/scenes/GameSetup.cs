@@ -1,5 +1,8 @@
 using Kickwarden.Engine;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Scenes.Splash;
 
 namespace Kickwarden.Game.Scenes;
 
@@ -20,5 +23,10 @@ public static class GameSetup
             storeReady = true;
             SaveLoadSystem.CreateInstance();
         };
+
+        var settings = DataAndSettings.Instance;
+        app.Scenes.Register(settings.SlashSceneName, SplashScene.Build);
+        app.Scenes.Register(MenuScene.Name, MenuScene.Build);
+        app.Scenes.Load(settings.SlashSceneName);
     }
 }

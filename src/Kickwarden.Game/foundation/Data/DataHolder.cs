@@ -19,21 +19,28 @@ public sealed class DataHolder : SingletonScriptableObject<DataHolder, ICreation
 
     public string DeviceIdSufix = "";
 
+    [JsonIgnore]
     public GameData GameData => SaveLoadSystem.Instance.Data
                                 ?? throw new InvalidOperationException("The data store has not been loaded.");
 
+    [JsonIgnore]
     public List<CoinPackageData> CoinPackages => GameData.GetCoinPackageData();
 
+    [JsonIgnore]
     public List<Card> PurchasedCards => GameData.GetCardDatas();
 
     /// <summary>A new list on every read.</summary>
+    [JsonIgnore]
     public List<CardModel> NotPurchasedCards => [.. GameData.GetNotPurchaseCards().Values];
 
+    [JsonIgnore]
     public ProfileModel? PlayerResources => GameData.GetPlayerProfileData();
 
+    [JsonIgnore]
     public List<ArenaModel> Arenas => GameData.GetArenaData();
 
     /// <summary>The device's identifier and its suffix: a fresh random number on every read in random mode.</summary>
+    [JsonIgnore]
     public string DeviceID
     {
         get

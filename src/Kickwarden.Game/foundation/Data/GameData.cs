@@ -30,8 +30,21 @@ public sealed partial class GameData
     /// <summary>Raised on the main thread when a refresh brought a new profile.</summary>
     public event Action<ProfileModel>? OnResourceChange;
 
-    /// <summary>The store asset, loaded from the resource files by its name.</summary>
-    public static GameData Load => App.Current.Settings.Get<GameData>(AssetName);
+    /// <summary>The store asset: its start values come from the resource file of its name.</summary>
+    public static GameData Load
+    {
+        get
+        {
+            var saved = App.Current.Settings.Get<StartValues>(AssetName);
+            return new GameData { DataKeeper = new DataKeeper { IsTestMatch = saved.IsTestMatch } };
+        }
+    }
+
+    /// <summary>The store's saved start values: the record's flags, since its lists always start empty.</summary>
+    private sealed class StartValues
+    {
+        public bool IsTestMatch { get; set; }
+    }
 
     /// <summary>The device's identifier, the app version and "a1"; nothing reads it.</summary>
     public string DeviceID => App.Current.DeviceId + App.Current.Platform.VersionName + "a1";

@@ -36,7 +36,7 @@ public sealed class AvatarController : Component
 
     public async Task<bool> GetShopAvatar(List<AvatarProfileModel> avatarForShop)
     {
-        var cache = await FileUtility.GetAllTextureByte(path);
+        var cache = await CachedPictures.Read(App, path);
         SaveLoadSystem.Instance.Data?.SetNotPurchaseAvatar(avatarForShop);
         await DownloadAvatarPackages(avatarForShop, cache);
         return true;
@@ -44,7 +44,7 @@ public sealed class AvatarController : Component
 
     public async Task<bool> GetProfileAvatar(List<AvatarProfileModel> avatarProfile)
     {
-        var cache = await FileUtility.GetAllTextureByte(path);
+        var cache = await CachedPictures.Read(App, path);
         SaveLoadSystem.Instance.Data?.SetPurchaseAvatar(avatarProfile);
         await DownloadAvatarPackages(avatarProfile, cache);
         return true;

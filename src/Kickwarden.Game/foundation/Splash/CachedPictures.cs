@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Rendering;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Utility;
 
@@ -10,18 +9,17 @@ namespace Kickwarden.Game.Foundation.Splash;
 /// </summary>
 internal static class CachedPictures
 {
+    /// <summary>The cache folder's files by name, read from below the persistent-data folder.</summary>
+    public static Task<Dictionary<string, byte[]?>> Read(Engine.App app, string folder) =>
+        FileUtility.GetAllTextureByte(Path.Combine(app.DataDirectory, folder));
+
     public static async Task<byte[]?> Resolve(string folder, int id, string? url, Dictionary<string, byte[]?> cache)
     {
         var key = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var extension = UrlExtension.Of(url);
+        // The cache map holds only whole files: one that did not decode was dropped when the folder was read.
         if (cache.TryGetValue(key, out var cached) && cached is not null)
-        {
-            // A cut-short or damaged file would otherwise be read at every start; drop it and fetch it again.
-            if (!UrlExtension.IsSupported(extension) || Sprite.Decode(cached) is not null)
-                return cached;
-            if (FileUtility.CachePath(folder, key, extension) is { } broken)
-                FileUtility.DropCacheFile(broken);
-        }
+            return cached;
 
         var bytes = await ImageDownloader.DownloadImage(url);
         FileUtility.SaveImage(bytes, folder, key, extension);

@@ -32,7 +32,7 @@ public sealed class CardController : Component
         clock.Restart();
         var owned = await cardApi.ListOfPerchesCard(PageSize) ?? [];
         App.Log.Info($"ListOfPerchesCard API call duration: {clock.ElapsedMilliseconds} ms");
-        var cache = await FileUtility.GetAllTextureByte(path);
+        var cache = await CachedPictures.Read(App, path);
         SPcanvas?.SetCardCount(notOwned.Count + owned.Count);
         refreshAll = CardUpdated();
 

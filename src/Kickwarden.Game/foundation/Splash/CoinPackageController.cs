@@ -19,7 +19,7 @@ public sealed class CoinPackageController : Component
     public async Task<bool> Init()
     {
         coinPackageApi = new CoinPackageApi(transactionPackageControllerScriptable ?? ApiControllerScriptable.Instance);
-        var cache = await FileUtility.GetAllTextureByte(path);
+        var cache = await CachedPictures.Read(App, path);
         var packages = await coinPackageApi.GetList(PageSize) ?? [];
         SaveLoadSystem.Instance.Data?.SetCoinPackageData(await DownloadShopPackages(packages, cache));
         return true;
