@@ -70,8 +70,8 @@ public static partial class Theme
     /// <summary>The ribbon's folded ends and hanging tails, which its words keep off.</summary>
     public const float RibbonEnds = 100;
 
-    public const float RibbonTop = 10;
-    public const float RibbonTails = 60;
+    public const float RibbonTop = 22;
+    public const float RibbonTails = 44;
 
     /// <summary>The input box's lower rim, which its text sits above.</summary>
     public const float FieldLip = 8;

@@ -17,7 +17,7 @@ public static partial class Theme
     public static readonly SKColor Turf = SKColor.Parse("#1F9D55");
     public static readonly SKColor Gold = SKColor.Parse("#FFC531");
 
-    /// <summary>The ability colours; each ability also has its icon (see the icon names), so colour is never the only sign.</summary>
+    /// <summary>The ability colours; each ability also has its icon, so colour is never the only sign.</summary>
     public static readonly SKColor Attack = SKColor.Parse("#F0483E");
 
     public static readonly SKColor Defence = SKColor.Parse("#2F8CFF");
