@@ -1,3 +1,5 @@
+using System.Numerics;
+using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Kit;
@@ -50,4 +52,7 @@ public static partial class Theme
 
     /// <summary>A soft drop shadow under raised surfaces.</summary>
     public static readonly SKColor ShadowColour = new(0, 0, 0, 120);
+
+    /// <summary>The soft shadow under light prose, which has no outline.</summary>
+    public static Shadow TextShadow() => new() { Offset = new Vector2(0, -3), Blur = 8, Color = ShadowColour };
 }
