@@ -15,7 +15,8 @@ public sealed class GamePicturesTests
         using var scope = player.App.Enter();
         var pictures = GamePictures.Current;
         var files = player.App.Resources.Paths
-            .Where(path => path.StartsWith(GamePictures.Folder, StringComparison.Ordinal) && !path.EndsWith(".json", StringComparison.Ordinal))
+            .Where(path => path.StartsWith(GamePictures.Folder, StringComparison.Ordinal))
+            .Where(path => !path.EndsWith(".json", StringComparison.Ordinal))
             .ToArray();
 
         Assert.NotEmpty(files);
@@ -39,7 +40,8 @@ public sealed class GamePicturesTests
     [Fact]
     public void A_missing_or_broken_picture_warns_once_and_shows_a_plain_stand_in()
     {
-        var broken = new MemoryResources(new Dictionary<string, byte[]> { ["pictures/kit/broken.webp"] = [1, 2, 3, 4] }, GameResources.Open());
+        var broken = new MemoryResources(
+            new Dictionary<string, byte[]> { ["pictures/kit/broken.webp"] = [1, 2, 3, 4] }, GameResources.Open());
         using var player = KitPlayer.Start(broken);
         var warnings = player.Warnings();
         using var scope = player.App.Enter();

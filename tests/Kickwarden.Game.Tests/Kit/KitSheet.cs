@@ -28,39 +28,45 @@ internal sealed class KitSheet
     public static KitSheet Build()
     {
         var cards = new Image[CardFiles.Length];
-        var tiles = CardFiles.Select((_, i) => CardTile(out cards[i], 260)).ToArray();
+        var tiles = CardFiles.Select((_, i) => CardTile(out cards[i], 220)).ToArray();
         var root = Layer("KitSheet",
             Backdrop("menu"),
-            Row(Theme.Gap,
-                AvatarFrame(out var avatar, 150),
-                CounterPill("icons/coin", out var coins, out var moreCoins),
-                CounterPill("icons/cup", out var cups),
-                RoundButton("icons/settings", out _)).Anchored(0, -Theme.Margin, anchorY: 1),
-            Ribbon("فروشگاه بازیکنان").Anchored(0, 690),
-            TabBar(out var tabs, "کارت‌ها", "سکه", "آواتارها").Anchored(0, 530),
-            Row(Theme.Gap, tiles).Anchored(0, 245),
-            Column(Theme.Gap / 2,
-                Text("سطح 7 — تا سطح بعد 650 امتیاز", Theme.Caption),
-                ProgressBar(out var level)).Anchored(0, 0),
-            Field("نام بازیکن را بنویسید", out var name).Anchored(0, -170),
-            MainButton("بازی کن!", out var play, "icons/play").Anchored(0, -350),
-            Row(Theme.Gap,
-                SecondButton("دعوت دوستان", out var invite),
-                DangerButton("خروج", out var leave)).Anchored(0, -530),
-            Row(Theme.Gap,
-                SecondButton("به‌زودی", out var locked, "icons/lock"),
-                RoundButton("icons/sound-on", out var sound, main: true),
-                RoundButton("icons/help", out _)).Anchored(0, -700),
-            Heading("کیک‌واردن").Anchored(0, -850),
-            Text("بازیکن‌ها، باشگاه‌ها و نشان‌ها همه ساختگی‌اند.", Theme.Caption).Anchored(0, -920));
+            Column(Theme.Gap * 0.8f,
+                Row(Theme.Gap,
+                    AvatarFrame(out var avatar, 150),
+                    CounterPill("icons/coin", out var coins, out var moreCoins),
+                    CounterPill("icons/cup", out var cups),
+                    RoundButton("icons/settings", out _)),
+                Ribbon("فروشگاه بازیکنان"),
+                TabBar(out var tabs, "کارت‌ها", "سکه", "آواتارها"),
+                Row(Theme.Gap, tiles),
+                Column(Theme.Gap / 2, Text("سطح 7 — تا سطح بعد 650 امتیاز", Theme.Caption), ProgressBar(out var level)),
+                Field("نام بازیکن را بنویسید", out var name),
+                MainButton("بازی کن!", out var play, "icons/play"),
+                Row(Theme.Gap, SecondButton("دعوت دوستان", out var invite), DangerButton("خروج", out var leave)),
+                Row(Theme.Gap,
+                    SecondButton("به‌زودی", out var locked, "icons/lock"),
+                    RoundButton("icons/sound-on", out var sound, main: true),
+                    RoundButton("icons/help", out _)),
+                Heading("کیک‌واردن")).Anchored(0, -Theme.Margin, anchorY: 1));
         coins.Text = "1,250";
         cups.Text = "86";
         locked.Interactable = false;
         level.FillAmount = 0.65f;
         return new KitSheet
         {
-            Play = play, Invite = invite, Leave = leave, Locked = locked, Sound = sound, MoreCoins = moreCoins,
-            Tabs = tabs, Level = level, Name = name, Avatar = avatar, Cards = cards, Root = root,
+            Play = play,
+            Invite = invite,
+            Leave = leave,
+            Locked = locked,
+            Sound = sound,
+            MoreCoins = moreCoins,
+            Tabs = tabs,
+            Level = level,
+            Name = name,
+            Avatar = avatar,
+            Cards = cards,
+            Root = root,
         };
     }
 

@@ -36,7 +36,7 @@ public sealed class KitSheetTests
         player.Show(() => (sheet = KitSheet.Build()).Root);
         sheet.ShowPictures();
         var dialog = player.Show(() => Dialog(out _, out _,
-            Picture("mascot/sad").Sized(260, 260),
+            Picture("mascot/sad").Sized(320, 320),
             Heading("کد اشتباه است"),
             Text("این کد هدیه درست نیست یا پیش‌تر استفاده شده. دوباره نگاهش کن و با دقت بنویس.", Theme.Prose),
             MainButton("دوباره امتحان کن", out _)));

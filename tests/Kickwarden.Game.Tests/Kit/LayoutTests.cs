@@ -14,6 +14,7 @@ public sealed class LayoutTests
         using var player = KitPlayer.Start();
         var screen = player.Show(() => Column(Theme.Gap,
             Row(Theme.Gap, Space(100, 50).Named("First"), Space(200, 80).Named("Second")),
+            TabBar(out _, "کارت‌ها", "سکه"),
             Space(300, 40).Named("Below")));
         player.Step();
 
@@ -22,6 +23,8 @@ public sealed class LayoutTests
         Assert.True(below.WorldCenter.Y < second.WorldCenter.Y);
         var row = screen.FindDeep("Row")!;
         Assert.Equal(new System.Numerics.Vector2(100 + Theme.Gap + 200, 80), row.Size);
+        Assert.Equal(0, row.LocalPosition.X, 0.01f);
+        Assert.Equal(0, screen.FindDeep("TabBar")!.LocalPosition.X, 0.01f);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kickwarden.Engine.Ui;
 
 namespace Kickwarden.Game.Scenes.Kit;
 
@@ -24,6 +23,7 @@ public static partial class Theme
     /// <summary>Corners of clipped pictures, such as an avatar inside its frame.</summary>
     public const float SmallRadius = 18;
 
+    /// <summary>Corners of large clipped areas, such as a scrolling list's window.</summary>
     public const float LargeRadius = 36;
 
     public static readonly Vector2 MainButtonSize = new(600, 156);
@@ -70,17 +70,14 @@ public static partial class Theme
     /// <summary>The ribbon's folded ends and hanging tails, which its words keep off.</summary>
     public const float RibbonEnds = 100;
 
-    public const float RibbonTop = 10;
-    public const float RibbonTails = 60;
+    public const float RibbonTop = 22;
+    public const float RibbonTails = 44;
 
     /// <summary>The input box's lower rim, which its text sits above.</summary>
     public const float FieldLip = 8;
 
     /// <summary>The caret's bar in an input field.</summary>
     public static readonly Vector2 CaretSize = new(5, 58);
-
-    /// <summary>The soft shadow under light prose, which has no outline.</summary>
-    public static Shadow TextShadow() => new() { Offset = new Vector2(0, -3), Blur = 8, Color = ShadowColour };
 
     /// <summary>A dialog grows from this scale as it opens.</summary>
     public const float OpenFromScale = 0.8f;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Kit;
@@ -17,7 +19,7 @@ public static partial class Theme
     public static readonly SKColor Turf = SKColor.Parse("#1F9D55");
     public static readonly SKColor Gold = SKColor.Parse("#FFC531");
 
-    /// <summary>The ability colours; each ability also has its icon (see the icon names), so colour is never the only sign.</summary>
+    /// <summary>The ability colours; each ability also has its icon, so colour is never the only sign.</summary>
     public static readonly SKColor Attack = SKColor.Parse("#F0483E");
 
     public static readonly SKColor Defence = SKColor.Parse("#2F8CFF");
@@ -50,4 +52,7 @@ public static partial class Theme
 
     /// <summary>A soft drop shadow under raised surfaces.</summary>
     public static readonly SKColor ShadowColour = new(0, 0, 0, 120);
+
+    /// <summary>The soft shadow under light prose, which has no outline.</summary>
+    public static Shadow TextShadow() => new() { Offset = new Vector2(0, -3), Blur = 8, Color = ShadowColour };
 }

@@ -40,6 +40,7 @@ public static partial class UiKit
             .With(new Image { Color = Theme.NightLight, RaycastTarget = false })
             .With(new Mask { CornerRadius = Theme.SmallRadius * side / Theme.AvatarSize })
             .With(new Node("Picture").Stretch().With(picture));
-        return new Node("AvatarFrame").Sized(side, side).With(window, new Node("Frame").Stretch().With(Sliced("kit/avatar-frame")));
+        var frame = new Node("Frame").Stretch().With(Sliced("kit/avatar-frame"));
+        return new Node("AvatarFrame").Sized(side, side).With(window, frame);
     }
 }

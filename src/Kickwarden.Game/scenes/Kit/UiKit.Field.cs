@@ -15,7 +15,12 @@ public static partial class UiKit
         var size = Theme.FieldSize;
         var caret = new Node("Caret").Sized(Theme.CaretSize).With(new Image { Color = Theme.FieldText, RaycastTarget = false });
         var typed = new Label { Style = Theme.FieldStyle, Color = Theme.FieldText };
-        var hint = new Label { Text = placeholder, Style = Theme.FieldStyle with { Overflow = TextOverflow.Ellipsis }, Color = Theme.Placeholder };
+        var hint = new Label
+        {
+            Text = placeholder,
+            Style = Theme.FieldStyle with { Overflow = TextOverflow.Ellipsis },
+            Color = Theme.Placeholder,
+        };
         var inner = Theme.Margin;
         var bottom = Theme.FieldLip;
         field = new InputField { TextLabel = typed, Placeholder = hint, Caret = caret, Content = content };

@@ -21,15 +21,19 @@ public static partial class UiKit
     public static Node Row(float spacing, params Node[] items) =>
         new Node("Row")
             .With(new RowLayout { Spacing = spacing, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleCenter })
-            .With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize })
-            .With(items);
+            .With(items)
+            .Sized(items.Sum(item => item.Width) + Gaps(spacing, items), items.Max(item => item.Height));
 
     /// <summary>Pieces stacked from the top, centred across, sized to hold them.</summary>
     public static Node Column(float spacing, params Node[] items) =>
         new Node("Column")
             .With(new ColumnLayout { Spacing = spacing, ChildAlignment = ChildAlignment.UpperCenter })
-            .With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize })
-            .With(items);
+            .With(items)
+            .Sized(items.Max(item => item.Width), items.Sum(item => item.Height) + Gaps(spacing, items));
+
+    // Sized now from the pieces, which know their sizes when built: a size fitted later would leave a row inside a
+    // column placed by its old size.
+    private static float Gaps(float spacing, Node[] items) => spacing * Math.Max(0, items.Length - 1);
 
     /// <summary>Empty room in a row or a column.</summary>
     public static Node Space(float width, float height) => new Node("Space").Sized(width, height);

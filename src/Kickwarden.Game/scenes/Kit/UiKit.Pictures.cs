@@ -32,7 +32,8 @@ public static partial class UiKit
     /// <summary>A node's name from a picture path: "mascot/sad" is "Sad", "icons/sound-on" is "SoundOn".</summary>
     private static string Name(string path)
     {
-        var words = NineSlices.WithoutExtension(path)[(path.LastIndexOf('/') + 1)..].Split('-', StringSplitOptions.RemoveEmptyEntries);
+        var file = NineSlices.WithoutExtension(path)[(path.LastIndexOf('/') + 1)..];
+        var words = file.Split('-', StringSplitOptions.RemoveEmptyEntries);
         return words.Length == 0 ? "Picture" : string.Concat(words.Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
     }
 }

@@ -12,7 +12,9 @@ public static partial class UiKit
     public static Node TabBar(out Toggle[] tabs, params string[] titles)
     {
         var group = new ToggleGroup();
-        var bar = new Node("TabBar").Sized(Theme.ContentWidth, Theme.TabHeight)
+        // The layout element tells a column around the bar its size, which the bar's own row, sharing out
+        // whatever room it has, cannot.
+        var bar = new Node("TabBar").With(new LayoutElement()).Sized(Theme.ContentWidth, Theme.TabHeight)
             .With(group)
             .With(new RowLayout
             {

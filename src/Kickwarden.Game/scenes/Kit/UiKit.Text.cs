@@ -2,6 +2,7 @@ using Kickwarden.Engine;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Ui;
+using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Kit;
 
@@ -43,7 +44,7 @@ public static partial class UiKit
         return style.OutlineWidth > 0 || Brightness(style.Colour) < 0.5f ? node : node.With(Theme.TextShadow());
     }
 
-    private static float Brightness(SkiaSharp.SKColor colour) =>
+    private static float Brightness(SKColor colour) =>
         (0.2126f * colour.Red + 0.7152f * colour.Green + 0.0722f * colour.Blue) / 255;
 
     /// <summary>Sizes a text's node to hold its lines at another width.</summary>
