@@ -47,7 +47,8 @@ public sealed class CustomPopUp : Panel
         }
 
         var copy = template.Clone(buttonsParent);
-        var button = copy.GetComponent<Button>() ?? throw new InvalidOperationException("A popup button template needs a button.");
+        var button = copy.GetComponent<Button>()
+                     ?? throw new InvalidOperationException("A popup button template needs a button.");
         button.OnClick += OnClickAction;
         if (AddCloseToOnClick)
             button.OnClick += Close;

@@ -27,7 +27,7 @@ public sealed class Tag : Component
 
     public static bool HasTag(string tag) => Tags(App.Current).ContainsKey(tag);
 
-    /// <summary>The object under the tag; a tag nobody registered throws a key error, so ask <see cref="HasTag"/> first.</summary>
+    /// <summary>The object under the tag; a tag nobody registered throws a key error (ask <see cref="HasTag"/>).</summary>
     public static Node GetObject(string tag) => Tags(App.Current)[tag];
 
     public static T? GetObject<T>(string tag) where T : class => GetObject(tag).GetComponent<T>();
