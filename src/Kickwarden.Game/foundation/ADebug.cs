@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Kickwarden.Engine;
 using SkiaSharp;
 
@@ -9,7 +10,7 @@ public sealed class ADebug
     /// <summary>Two colours closer than this, squared over red, green, blue and alpha, count as one.</summary>
     public const float SameColour = 9.9999994e-11f;
 
-    private static readonly (string Name, SKColorF Colour)[] Named =
+    private static readonly ImmutableArray<(string Name, SKColorF Colour)> Named =
     [
         ("red", new SKColorF(1, 0, 0, 1)),
         ("green", new SKColorF(0, 1, 0, 1)),

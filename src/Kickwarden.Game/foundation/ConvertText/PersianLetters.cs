@@ -14,7 +14,7 @@ internal static class PersianLetters
     private const int LettersKeepingBase = 33;
 
     // Base, isolated, final, initial, medial; a right-joining letter has no initial or medial form (0).
-    private static readonly (int Base, int Isolated, int Final, int Initial, int Medial)[] Letters =
+    private static readonly ImmutableArray<(int Base, int Isolated, int Final, int Initial, int Medial)> Letters =
     [
         (0x0627, 0xFE8D, 0xFE8E, 0, 0), // alef
         (0x0628, 0xFE8F, 0xFE90, 0xFE91, 0xFE92), // beh
