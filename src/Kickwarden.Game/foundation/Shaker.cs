@@ -6,7 +6,9 @@ using Kickwarden.Engine.Tweens;
 
 namespace Kickwarden.Game.Foundation;
 
-/// <summary>Shakes objects in position and scale, once or several times with a wait between; the last one created serves.</summary>
+/// <summary>
+/// Shakes objects in position and scale, once or several times with a wait between; the last one created serves.
+/// </summary>
 public sealed class Shaker : Component
 {
     public const int Vibrations = 10;

@@ -1,0 +1,38 @@
+using System.Numerics;
+using System.Text.Json.Serialization;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Game.Foundation.SingletonSystem;
+
+namespace Kickwarden.Game.Foundation.QuickNotificationSystem;
+
+/// <summary>A second toast system, which makes sliding toasts on the app's persistent canvas; nothing calls it.</summary>
+public sealed class ToastNotificationManager : SingletonScriptableObject<ToastNotificationManager, ICreationMethodLocated>
+{
+    public enum NotifType
+    {
+        Normal = 0,
+    }
+
+    /// <summary>The toast template, given by the scene that installs the game.</summary>
+    [JsonIgnore] public Node? ToastObject;
+
+    /// <summary>Finds the canvas that survives scene loads; nothing connects it, so no canvas is found.</summary>
+    [JsonIgnore] public Func<Node?>? PersistentCanvas;
+
+    /// <summary>A new toast on the persistent canvas, or none when there is no canvas.</summary>
+    public ToastObject? MakeToast()
+    {
+        if (PersistentCanvas?.Invoke() is not { } canvas)
+        {
+            GameDebug.Log("No Canvas Found For QuickNotif", DebugEnum.Visual);
+            return null;
+        }
+
+        var template = ToastObject ?? throw new InvalidOperationException("The toast template is not set.");
+        var toast = template.Clone(canvas);
+        toast.LocalScale = Vector3.One;
+        return toast.GetComponent<ToastObject>();
+    }
+
+    public ToastObject? MakeErrorNotif(string text) => MakeToast()?.SetText(text);
+}
