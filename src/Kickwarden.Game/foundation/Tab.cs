@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Sound;
 
 namespace Kickwarden.Game.Foundation;
@@ -12,6 +13,9 @@ public abstract class Tab : Component
     /// <summary>"nothing" or empty for none.</summary>
     public string SoundIDUnic { get; set; } = SoundSystemManager.NoSound;
 
+    /// <summary>Fills the page from a list of cards, as the card collection does with the owned cards.</summary>
+    public void Setup(List<Card> cardModels) => OnSetup(cardModels);
+
     /// <summary>Rebuilds the page, as the store panel asks.</summary>
     public void Setup() => OnSetup(Resize: true);
 
@@ -20,6 +24,8 @@ public abstract class Tab : Component
 
     /// <summary>The page's own set-up.</summary>
     public abstract void Init();
+
+    protected abstract void OnSetup(List<Card> cardModels);
 
     protected abstract void OnSetup(bool Resize);
 }

@@ -8,4 +8,7 @@ public sealed record GameOptions
 
     /// <summary>A scene to open after the usual start-up, such as a test scene.</summary>
     public string? StartScene { get; init; }
+
+    /// <summary>Whether installing opens the start-up scene; a test of one piece installs the game without it.</summary>
+    public bool OpensFirstScene { get; init; } = true;
 }

@@ -8,7 +8,15 @@ namespace Kickwarden.Game.Tests.Fixtures;
 /// <summary>Headless players of the whole game, each with its own data folder, against a real server.</summary>
 public static class GamePlayers
 {
-    public static HeadlessPlayer Start(Uri server, int seed = 1, string? dataDirectory = null, string? startScene = null)
+    /// <summary>A player with the game installed but no scene open, for tests of one piece.</summary>
+    public static HeadlessPlayer Start(Uri server, int seed = 1, string? dataDirectory = null) =>
+        Make(server, seed, dataDirectory, new GameOptions { Server = server, OpensFirstScene = false });
+
+    /// <summary>A player that starts the game as a person would: the start-up road, then the next scene.</summary>
+    public static HeadlessPlayer Launch(Uri server, int seed = 1, string? dataDirectory = null, string? startScene = null) =>
+        Make(server, seed, dataDirectory, new GameOptions { Server = server, StartScene = startScene });
+
+    private static HeadlessPlayer Make(Uri server, int seed, string? dataDirectory, GameOptions options)
     {
         var player = new HeadlessPlayer(new AppOptions
         {
@@ -17,7 +25,7 @@ public static class GamePlayers
             Resources = GameResources.Open(),
             Seed = seed,
         });
-        GameSetup.Install(player.App, new GameOptions { Server = server, StartScene = startScene });
+        GameSetup.Install(player.App, options);
         return player;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class GameData
         var picture = await model.GetCardImages();
         var card = new Card(model.tblKickwardeGameCard_ID, picture, model.tblKickwardeGameCard_Attak,
             model.tblKickwardeGameCard_Defence, model.tblKickwardeGameCard_Speed, model.tblKickwardeGameCard_Overall,
-            model.tblKickwardeGameCard_StartKit) { imageUrl = model.tblKickwardeGameCard_Images };
+            model.tblKickwardeGameCard_StartKit)
+        { imageUrl = model.tblKickwardeGameCard_Images };
         DataKeeper.PlayerCards.Insert(0, card);
         DataKeeper.NotPurchaseCards.Remove(id);
         DataKeeper.PurchaseCards.TryAdd(id, model);

@@ -2,7 +2,6 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Api.AvatarProfile;
 using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Core;
-using Kickwarden.Game.Api.Utility;
 using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Foundation.Splash;

@@ -87,8 +87,11 @@ public sealed class CardRevealTests
         var panel = new Panel(player);
         var reveal = new CardPurchasedJuicyAnimation
         {
-            CardDestination = rest, CardStartPos = start, RevealCard = revealCard,
-            Blink = blink, rotateWithTouch = turner,
+            CardDestination = rest,
+            CardStartPos = start,
+            RevealCard = revealCard,
+            Blink = blink,
+            rotateWithTouch = turner,
         };
         player.Add(Stage.Screen("Reveal").With(start, rest, revealCard).With(panel).With(turner).With(reveal));
         turner.Init();

@@ -93,8 +93,13 @@ public sealed class CoinSurgerTests
         var (startIcon, endIcon) = (Stage.Box("StartIcon"), Stage.Box("EndIcon").With(counter));
         var surger = new CoinSurger
         {
-            TextToChange = counter, TargetCoinParent = endIcon, CoinParent = startIcon,
-            StartPosition = from, EndPosition = to, CoinSpawnParent = spawn, CoinTotal = () => Total,
+            TextToChange = counter,
+            TargetCoinParent = endIcon,
+            CoinParent = startIcon,
+            StartPosition = from,
+            EndPosition = to,
+            CoinSpawnParent = spawn,
+            CoinTotal = () => Total,
         };
         player.Add(Stage.Screen().With(from, to, startIcon, endIcon, spawn).With(surger));
         return (surger, counter, spawn);

@@ -70,7 +70,11 @@ public sealed class EffectComponentTests
         using var player = Stage.Player();
         var glow = player.Add(Stage.Screen()).Add(Stage.Box("Glow").With(new GlowLoop
         {
-            DoScale = true, ScaleValue = new Vector3(1.2f), Speed = 1, RandomizeDeley = true, Deley = 500,
+            DoScale = true,
+            ScaleValue = new Vector3(1.2f),
+            Speed = 1,
+            RandomizeDeley = true,
+            Deley = 500,
         }));
 
         var started = await player.FirstTimes(1, () => glow.LocalScale != Vector3.One);

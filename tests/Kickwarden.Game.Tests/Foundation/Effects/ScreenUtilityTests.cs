@@ -56,7 +56,10 @@ public sealed class ScreenUtilityTests
 
         player.Add(Stage.Screen().With(profile, mobile, tabletFooter, black).With(new Respo
         {
-            ProfPANEL = profile, MobileFooter = mobile, TabletFooter = tabletFooter, TabletBlack = black,
+            ProfPANEL = profile,
+            MobileFooter = mobile,
+            TabletFooter = tabletFooter,
+            TabletBlack = black,
         }));
 
         Assert.Equal((!tablet, tablet, tablet), (mobile.ActiveSelf, tabletFooter.ActiveSelf, black.ActiveSelf));

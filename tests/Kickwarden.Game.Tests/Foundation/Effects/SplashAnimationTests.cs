@@ -125,8 +125,13 @@ public sealed class SplashAnimationTests
         var veil = new FakeLoading { Toop = still, RealToop = spinning };
         var splash = new SplashAnimation
         {
-            FadeImage = cover, fakeLoading = veil, Loading = caption, splashLogo = logo, txtHint = hint,
-            FirstDialogueToShow = opening, NewSplashDialogue = loop,
+            FadeImage = cover,
+            fakeLoading = veil,
+            Loading = caption,
+            splashLogo = logo,
+            txtHint = hint,
+            FirstDialogueToShow = opening,
+            NewSplashDialogue = loop,
         };
         var screen = Stage.Screen("Splash").With(cover)
             .With(logo, new Node("Caption").With(caption), new Node("Hint").With(hint), new Node("Opening").With(opening));

@@ -12,7 +12,7 @@ public sealed class StartupRoadTests(ServerFixture server) : IClassFixture<Serve
     {
         var folder = Directory.CreateTempSubdirectory("kickwarden-start-").FullName;
         int profileId, firstDownloads;
-        using (var first = GamePlayers.Start(server.Address, dataDirectory: folder))
+        using (var first = GamePlayers.Launch(server.Address, dataDirectory: folder))
         {
             for (var frame = 0; frame < 40; frame++)
                 first.Step();
@@ -34,7 +34,7 @@ public sealed class StartupRoadTests(ServerFixture server) : IClassFixture<Serve
         }
 
         Assert.True(firstDownloads > 0);
-        using var second = GamePlayers.Start(server.Address, dataDirectory: folder);
+        using var second = GamePlayers.Launch(server.Address, dataDirectory: folder);
         var downloads = 0;
         using (second.App.Enter())
             ImageDownloader.OneDownloaded += _ => downloads++;
