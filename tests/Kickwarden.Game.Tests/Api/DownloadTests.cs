@@ -4,7 +4,7 @@ using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Api;
 
-/// <summary>Picture downloads: counted and announced when they succeed, refused for other schemes, given up when stalled.</summary>
+/// <summary>Picture downloads: counted and announced when they succeed, refused for other schemes, ended when stalled.</summary>
 public sealed class DownloadTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
     [Fact]

@@ -3,7 +3,7 @@ using Kickwarden.Game.Api.Profile;
 
 namespace Kickwarden.Game.Tests.Api;
 
-/// <summary>Every failure gives null and one log line, throws nothing, and leaves tokens and phone numbers out of the log.</summary>
+/// <summary>Every failure gives null and one log line, throws nothing, and keeps tokens and phone numbers out of it.</summary>
 public sealed class FailureTests
 {
     private const string Token = "secret-token-0123";
@@ -95,7 +95,8 @@ public sealed class FailureTests
         game.Player.ExpectError(call + ": ");
         var api = new Endpoints(game.Api);
 
-        var reply = await game.Run(async () => call == "GiftCode" ? await api.Game.GiftCode(value) : (object?)await api.Game.ReduceCoin(value));
+        var reply = await game.Run(async () =>
+            call == "GiftCode" ? await api.Game.GiftCode(value) : (object?)await api.Game.ReduceCoin(value));
 
         Assert.Null(reply);
         Assert.Empty(peer.Requests);

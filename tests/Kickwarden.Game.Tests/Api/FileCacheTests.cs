@@ -81,5 +81,6 @@ public sealed class FileCacheTests : IDisposable
         Directory.Delete(root, recursive: true);
     }
 
-    private static string[] FilesUnder(string folder) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()];
+    private static string[] FilesUnder(string folder) =>
+        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()];
 }

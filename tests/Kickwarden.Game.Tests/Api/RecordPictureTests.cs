@@ -8,7 +8,7 @@ using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Api;
 
-/// <summary>The records' pictures: made once, from held bytes or a cache file before the network, and never from a bad file.</summary>
+/// <summary>The records' pictures: made once, from held bytes or a cache file before the network, never from bad files.</summary>
 public sealed class RecordPictureTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
     private const int Asphalt = 6;
@@ -71,7 +71,7 @@ public sealed class RecordPictureTests(ServerFixture server) : IClassFixture<Ser
     public async Task Card_and_package_pictures_are_made_once_from_the_bytes_they_hold()
     {
         using var game = new ApiPlayer(server.Address);
-        var card = new CardModel { tblKickwardeGameCard_ID = 503, tblKickwardeGameCard_Images = $"{server.Address}images/cards/503.png" };
+        var card = new CardModel { tblKickwardeGameCard_Images = $"{server.Address}images/cards/503.png" };
         var held = new CardModel { tblKickwardeGameCard_Images = "http://127.0.0.1:9/7.webp", CardbBytes = TestPictures.WebP };
         var package = new CoinPackageData { tblCoinPackage_Logo = "http://127.0.0.1:9/8.png", LogoBytes = TestPictures.Png };
 
@@ -93,7 +93,8 @@ public sealed class RecordPictureTests(ServerFixture server) : IClassFixture<Ser
         var (cached, fetched) = (shop[0], shop[1]);
         var folder = Path.Combine(game.DataDirectory, "Avatar");
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, cached.tblAvatar_ID + UrlExtension.Of(cached.tblAvatar_URLPreview)), TestPictures.WebP);
+        var file = cached.tblAvatar_ID + UrlExtension.Of(cached.tblAvatar_URLPreview);
+        File.WriteAllBytes(Path.Combine(folder, file), TestPictures.WebP);
 
         Assert.NotNull(await game.Run(cached.GetLogoPreview));
         Assert.Equal(0, game.On(() => ImageDownloader.DownLoaded));

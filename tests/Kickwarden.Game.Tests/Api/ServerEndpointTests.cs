@@ -6,7 +6,7 @@ using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Api;
 
-/// <summary>Every endpoint against the real server: a new guest's profile, the catalogue lists, purchases, coins and codes.</summary>
+/// <summary>Every endpoint against the real server: a guest's profile, the catalogue lists, purchases, coins and codes.</summary>
 public sealed partial class ServerEndpointTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
     private const int StartingCoins = 55;
@@ -57,7 +57,7 @@ public sealed partial class ServerEndpointTests(ServerFixture server) : IClassFi
         Assert.Equal((200, 3, 18, 50), (asphalt.tblKickwardePlanet_JoinCostCoin, asphalt.tblKickwardePlanet_TotalCard,
             asphalt.blKickwardePlanet_XPPerHands, asphalt.tblKickwardePlanet_ExchangeCardsCostCoin));
         Assert.Equal(2025, asphalt.tblKickwardePlanet_PublishDate.Year);
-        Assert.All(new[] { asphalt.tblKickwardePlanet_MainBG, asphalt.tblKickwardePlanet_Goal1, asphalt.tblKickwardePlanet_ImageHome },
+        Assert.All([asphalt.tblKickwardePlanet_MainBG, asphalt.tblKickwardePlanet_Goal1, asphalt.tblKickwardePlanet_ImageHome],
             url => Assert.True(GameServerAddress.IsWebAddress(url)));
 
         var mine = await game.Run(() => api.Avatars.GetListOfAvatarProfile(150));
@@ -67,7 +67,8 @@ public sealed partial class ServerEndpointTests(ServerFixture server) : IClassFi
 
         var packages = await game.Run(() => api.Packages.GetList(150));
         var free = Assert.Single(packages!, package => package.tblCoinPackage_AmountFinal <= 0);
-        Assert.Equal((8, 20, "Promotion"), (free.tblCoinPackage_ID, free.tblCoinPackage_TotalCoin, free.tblCoinPackage_DesignMode));
+        Assert.Equal((8, 20, "Promotion"),
+            (free.tblCoinPackage_ID, free.tblCoinPackage_TotalCoin, free.tblCoinPackage_DesignMode));
     }
 
     [Fact]
@@ -85,11 +86,13 @@ public sealed partial class ServerEndpointTests(ServerFixture server) : IClassFi
         var owned = await game.Run(() => api.Cards.ListOfPerchesCard(150));
         Assert.Equal([501, 502, 503, 618], owned!.Select(card => card.tblKickwardeGameCard_ID).Order());
 
-        var avatar = (await game.Run(() => api.Avatars.GetListOfAvatarForShop(150)))!.First(item => item.tblAvatar_AmountFinal == 0);
+        var shop = await game.Run(() => api.Avatars.GetListOfAvatarForShop(150));
+        var avatar = shop!.First(item => item.tblAvatar_AmountFinal == 0);
         Assert.Equal("success", await game.Run(() => api.Avatars.BuyAvatar(avatar.tblAvatar_ID)));
         Assert.Equal("success", await game.Run(() => api.Avatars.ChangeAvatar(avatar.tblAvatar_ID)));
         var profile = await game.Run(() => api.Profile.ProfileInfo());
-        Assert.Equal((StartingCoins - 35, avatar.tblAvatar_URLOriginal), (profile!.tblProfile_Coin, profile.tblProfile_DefaultAvatar));
+        Assert.Equal((StartingCoins - 35, avatar.tblAvatar_URLOriginal),
+            (profile!.tblProfile_Coin, profile.tblProfile_DefaultAvatar));
     }
 
     [Fact]
@@ -121,11 +124,12 @@ public sealed partial class ServerEndpointTests(ServerFixture server) : IClassFi
 
         const string number = "09123456789";
         var attempt = await game.Run(() => api.Profile.AuthenticationStep1(new Step1RequestModel(number)));
-        Assert.Null(await game.Run(() => api.Profile.AuthenticationStep2(new Step2RequestModel(attempt!.token!, "0", number, 30, "d"))));
+        Step2RequestModel Typed(string code) => new(attempt!.token!, code, number, 30, "d");
+        Assert.Null(await game.Run(() => api.Profile.AuthenticationStep2(Typed("0"))));
         string code;
         lock (server.TextMessages)
             code = LoginCode().Match(server.TextMessages[^1]).Value;
-        var login = await game.Run(() => api.Profile.AuthenticationStep2(new Step2RequestModel(attempt!.token!, code, number, 30, "d")));
+        var login = await game.Run(() => api.Profile.AuthenticationStep2(Typed(code)));
         Assert.False(string.IsNullOrEmpty(login!.TokenValue));
         Assert.DoesNotContain(number, string.Join("\n", game.Lines()));
 
