@@ -68,6 +68,22 @@ public sealed class RecordPictureTests(ServerFixture server) : IClassFixture<Ser
     }
 
     [Fact]
+    public async Task An_address_whose_extension_holds_a_path_separator_writes_no_file()
+    {
+        await using var peer = new ScriptedPeer(_ => PeerReply.Bytes(TestPictures.Png, "image/png"));
+        using var game = new ApiPlayer(server.Address);
+        game.Player.ExpectError("we have not support this endprefix");
+        // Its extension is ".png\evil": a folder and a file on some systems.
+        var arena = new ArenaModel { tblKickwardePlanet_ID = 9, tblKickwardePlanet_Goal1 = $"{peer.Address}up.png\\evil" };
+
+        await Assert.ThrowsAsync<ImageLoadException>(() => game.Run(arena.GetGoalUP1));
+
+        Assert.Single(peer.Requests);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*evil*", SearchOption.AllDirectories));
+        Assert.Contains("would leave the folder", Assert.Single(game.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
     public async Task Card_and_package_pictures_are_made_once_from_the_bytes_they_hold()
     {
         using var game = new ApiPlayer(server.Address);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Kickwarden.Engine;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Game.Api.Core;
@@ -11,7 +12,7 @@ namespace Kickwarden.Game.Api.Profile.Model;
 public sealed class ProfileModel
 {
     // In the order the address is checked for them.
-    private static readonly string[] PictureKinds = [UrlExtension.Png, UrlExtension.WebP, UrlExtension.Jpg];
+    private static readonly ImmutableArray<string> PictureKinds = [UrlExtension.Png, UrlExtension.WebP, UrlExtension.Jpg];
 
     private Sprite? avatar;
 
