@@ -48,10 +48,8 @@ public sealed class FailureTests
     [Fact]
     public async Task No_server_at_the_address_gives_null()
     {
-        var peer = new ScriptedPeer();
-        var address = peer.Address;
-        await peer.DisposeAsync();
-        using var game = new ApiPlayer(address);
+        // Nothing listens on the discard port of the loopback.
+        using var game = new ApiPlayer(new Uri("http://127.0.0.1:9/"));
         game.Player.ExpectError("ProfileInfo: ");
 
         Assert.Null(await game.Run(() => new ProfileApi(game.Api).ProfileInfo()));
