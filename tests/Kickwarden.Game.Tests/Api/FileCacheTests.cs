@@ -37,9 +37,10 @@ public sealed class FileCacheTests : IDisposable
     [InlineData("Card", "12", ".png\\..\\..\\evil")]
     [InlineData("Card", "", "..")]
     [InlineData("../elsewhere", "12", ".png")]
-    [InlineData("/tmp", "kickwarden-evil", ".png")]
+    [InlineData("{temp}", "kickwarden-evil", ".png")]
     public void A_name_that_would_leave_its_folder_is_refused(string folder, string name, string extension)
     {
+        folder = folder.Replace("{temp}", Path.GetTempPath());
         var before = FilesUnder(root);
 
         var path = game.On(() =>
@@ -50,7 +51,7 @@ public sealed class FileCacheTests : IDisposable
 
         Assert.Null(path);
         Assert.Equal(before, FilesUnder(root));
-        Assert.False(File.Exists("/tmp/kickwarden-evil.png"));
+        Assert.False(File.Exists(Path.Combine(Path.GetTempPath(), "kickwarden-evil.png")));
         Assert.Contains("would leave the folder", Assert.Single(game.Lines(LogLevel.Warning)));
     }
 
