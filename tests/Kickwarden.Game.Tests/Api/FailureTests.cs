@@ -3,7 +3,7 @@ using Kickwarden.Game.Api.Profile;
 
 namespace Kickwarden.Game.Tests.Api;
 
-/// <summary>Every failure gives null and one log line, throws nothing, and leaves tokens and phone numbers out of the log.</summary>
+/// <summary>Every failure gives null and one log line, throws nothing, and keeps tokens and phone numbers out of it.</summary>
 public sealed class FailureTests
 {
     private const string Token = "secret-token-0123";
@@ -48,10 +48,8 @@ public sealed class FailureTests
     [Fact]
     public async Task No_server_at_the_address_gives_null()
     {
-        var peer = new ScriptedPeer();
-        var address = peer.Address;
-        await peer.DisposeAsync();
-        using var game = new ApiPlayer(address);
+        // Nothing listens on the discard port of the loopback.
+        using var game = new ApiPlayer(new Uri("http://127.0.0.1:9/"));
         game.Player.ExpectError("ProfileInfo: ");
 
         Assert.Null(await game.Run(() => new ProfileApi(game.Api).ProfileInfo()));
@@ -95,7 +93,8 @@ public sealed class FailureTests
         game.Player.ExpectError(call + ": ");
         var api = new Endpoints(game.Api);
 
-        var reply = await game.Run(async () => call == "GiftCode" ? await api.Game.GiftCode(value) : (object?)await api.Game.ReduceCoin(value));
+        var reply = await game.Run(async () =>
+            call == "GiftCode" ? await api.Game.GiftCode(value) : (object?)await api.Game.ReduceCoin(value));
 
         Assert.Null(reply);
         Assert.Empty(peer.Requests);

@@ -42,9 +42,10 @@ public sealed class RequestShapeTests
         "'tblProfile_Cup':0,'tblProfile_Win':0,'tblProfile_Lose':0,'tblProfile_Level':0,'tblProfile_AppID':0," +
         "'tblProfile_IsGuest':0,'tblProfile_IsLogin':0,'tblProfile_XP':0,'AvatarBytes':'AQID'}")]
     [InlineData("ProfileInsert", "POST /Profile/Insert", "token",
-        "{'tblProfile_ProfileToken':null,'tblProfile_ProfileName':'مهمان','tblProfile_Email':null,'tblProfile_Mobile':null," +
-        "'tblProfile_DefaultAvatar':null,'tblProfile_DeviceID':null,'tblProfile_Coin':55,'tblProfile_Cup':0,'tblProfile_Win':0," +
-        "'tblProfile_Lose':0,'tblProfile_Level':0,'tblProfile_XP':3,'tblProfile_AppID':11}")]
+        "{'tblProfile_ProfileToken':null,'tblProfile_ProfileName':'مهمان','tblProfile_Email':null," +
+        "'tblProfile_Mobile':null,'tblProfile_DefaultAvatar':null,'tblProfile_DeviceID':null,'tblProfile_Coin':55," +
+        "'tblProfile_Cup':0,'tblProfile_Win':0,'tblProfile_Lose':0,'tblProfile_Level':0,'tblProfile_XP':3," +
+        "'tblProfile_AppID':11}")]
     public async Task Each_endpoint_sends_its_verb_path_header_and_body(string call, string line, string header, string? body)
     {
         // The JSON literal null reads as no record for every endpoint, so nothing is logged.

@@ -15,13 +15,12 @@ public sealed class AvatarProfileApi(ApiControllerScriptable apiControllerScript
     public ApiControllerScriptable apiControllerScriptable { get; set; } = apiControllerScriptable;
 
     /// <summary>The avatars the player owns, in reply order.</summary>
-    public Task<List<AvatarProfileModel>?> GetListOfAvatarProfile(int pageSize) => Endpoint.Call(this, nameof(GetListOfAvatarProfile),
-        () => apiControllerScriptable.Get<List<AvatarProfileModel>>(PathSegment.Join(AvatarProfileListLinkUrl, pageSize), useProfileID: true),
-        LogLevel.Info);
+    public Task<List<AvatarProfileModel>?> GetListOfAvatarProfile(int pageSize) =>
+        List(nameof(GetListOfAvatarProfile), AvatarProfileListLinkUrl, pageSize, LogLevel.Info);
 
     /// <summary>The avatars of the shop, in reply order.</summary>
-    public Task<List<AvatarProfileModel>?> GetListOfAvatarForShop(int pageSize) => Endpoint.Call(this, nameof(GetListOfAvatarForShop),
-        () => apiControllerScriptable.Get<List<AvatarProfileModel>>(PathSegment.Join(AvatarListForShopLinkUrl, pageSize), useProfileID: true));
+    public Task<List<AvatarProfileModel>?> GetListOfAvatarForShop(int pageSize) =>
+        List(nameof(GetListOfAvatarForShop), AvatarListForShopLinkUrl, pageSize, LogLevel.Error);
 
     /// <summary>Makes the avatar the player's; in effect on the server when the reply arrives.</summary>
     public Task<string?> ChangeAvatar(int id) => Endpoint.Call(this, nameof(ChangeAvatar),
@@ -30,4 +29,9 @@ public sealed class AvatarProfileApi(ApiControllerScriptable apiControllerScript
     /// <summary>Buys the avatar for its price; any reply at all means bought.</summary>
     public Task<string?> BuyAvatar(int id) => Endpoint.Call(this, nameof(BuyAvatar),
         () => apiControllerScriptable.Get<string>(PathSegment.Join(AvatarBuyLinkUrl, id)));
+
+    private Task<List<AvatarProfileModel>?> List(string operation, string path, int pageSize, LogLevel failureLevel) =>
+        Endpoint.Call(this, operation,
+            () => apiControllerScriptable.Get<List<AvatarProfileModel>>(PathSegment.Join(path, pageSize), useProfileID: true),
+            failureLevel);
 }

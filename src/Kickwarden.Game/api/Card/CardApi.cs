@@ -14,12 +14,12 @@ public sealed class CardApi(ApiControllerScriptable apiControllerScriptable) : I
     public ApiControllerScriptable apiControllerScriptable { get; set; } = apiControllerScriptable;
 
     /// <summary>The cards the player owns, in reply order.</summary>
-    public Task<List<CardModel>?> ListOfPerchesCard(int pageSize) => Endpoint.Call(this, nameof(ListOfPerchesCard),
-        () => apiControllerScriptable.Get<List<CardModel>>(PathSegment.Join(ListOfPerchesCardlinkUrl, pageSize), useProfileID: true));
+    public Task<List<CardModel>?> ListOfPerchesCard(int pageSize) =>
+        List(nameof(ListOfPerchesCard), ListOfPerchesCardlinkUrl, pageSize);
 
     /// <summary>The catalogue cards the player does not own, in reply order.</summary>
-    public Task<List<CardModel>?> ListOfNotPerchesCard(int pageSize) => Endpoint.Call(this, nameof(ListOfNotPerchesCard),
-        () => apiControllerScriptable.Get<List<CardModel>>(PathSegment.Join(ListOfNotPerchesCardLinkUrl, pageSize), useProfileID: true));
+    public Task<List<CardModel>?> ListOfNotPerchesCard(int pageSize) =>
+        List(nameof(ListOfNotPerchesCard), ListOfNotPerchesCardLinkUrl, pageSize);
 
     /// <summary>Buys the card for its price; the reply "success" means bought.</summary>
     public Task<string?> BuyCard(int id) => Endpoint.Call(this, nameof(BuyCard),
@@ -28,4 +28,7 @@ public sealed class CardApi(ApiControllerScriptable apiControllerScriptable) : I
     /// <summary>Gives the onboarding card free; the reply "success" means given.</summary>
     public Task<string?> GetFreeCard(int id) => Endpoint.Call(this, nameof(GetFreeCard),
         () => apiControllerScriptable.Post<string>(null, PathSegment.Join(BuyCardOnBoarding, id), null));
+
+    private Task<List<CardModel>?> List(string operation, string path, int pageSize) => Endpoint.Call(this, operation,
+        () => apiControllerScriptable.Get<List<CardModel>>(PathSegment.Join(path, pageSize), useProfileID: true));
 }

@@ -41,7 +41,7 @@ public sealed partial class ApiControllerScriptable(BaseApiData apiData)
         if (useProfileID)
             request.Headers.TryAddWithoutValidation(ProfileIdHeader, data.profileID.ToString(CultureInfo.InvariantCulture));
         else
-            request.Headers.TryAddWithoutValidation(TokenHeader, data.token ?? throw new InvalidOperationException("No token is set."));
+            request.Headers.TryAddWithoutValidation(TokenHeader, data.token ?? throw NoToken());
         var reply = await Send(request, data.timeOut);
         return reply.Length == 0 ? null : Map<T>(reply);
     }
@@ -56,7 +56,7 @@ public sealed partial class ApiControllerScriptable(BaseApiData apiData)
         var data = apiData;
         using var request = new HttpRequestMessage(HttpMethod.Post, ToUri(data.url + linkurl));
         if (data.token is null)
-            throw new InvalidOperationException("No token is set.");
+            throw NoToken();
         if (data.token.Length > 0)
             request.Headers.TryAddWithoutValidation(TokenHeader, data.token);
         request.Content = new ByteArrayContent(jsonBody is null ? [] : Encoding.UTF8.GetBytes(jsonBody));
@@ -75,6 +75,8 @@ public sealed partial class ApiControllerScriptable(BaseApiData apiData)
 
     private static T? Map<T>(string reply) where T : class =>
         typeof(T) == typeof(string) ? (T)(object)reply : ApiJson.Read<T>(reply);
+
+    private static InvalidOperationException NoToken() => new("No token is set.");
 
     private static Uri ToUri(string address) =>
         GameServerAddress.IsWebAddress(address)

@@ -21,8 +21,11 @@ public static class ApiJson
     };
 
     /// <summary>The text mapped into <typeparamref name="T"/>; null for the JSON literal null.</summary>
-    public static T? Read<T>(string? text) where T : class =>
-        JsonSerializer.Deserialize<T>(text ?? throw new ArgumentNullException(nameof(text), "There is no reply to read."), Options);
+    public static T? Read<T>(string? text) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return JsonSerializer.Deserialize<T>(text, Options);
+    }
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 

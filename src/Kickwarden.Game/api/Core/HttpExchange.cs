@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text;
 
 namespace Kickwarden.Game.Api.Core;
@@ -37,8 +36,11 @@ internal static class HttpExchange
     /// <summary>The limit for a time-out setting in whole seconds; 0 or less sets none.</summary>
     public static TimeSpan Limit(int seconds) => seconds > 0 ? TimeSpan.FromSeconds(seconds) : Timeout.InfiniteTimeSpan;
 
-    private static string StatusText(HttpResponseMessage response) =>
-        $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase ?? ((HttpStatusCode)response.StatusCode).ToString()}";
+    private static string StatusText(HttpResponseMessage response)
+    {
+        var reason = response.ReasonPhrase ?? response.StatusCode.ToString();
+        return $"HTTP/{response.Version} {(int)response.StatusCode} {reason}";
+    }
 
     private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
         response.Headers.Concat(response.Content.Headers)

@@ -16,7 +16,7 @@ public static class ImageDownloader
         remove => Counter.OneDownloaded -= value;
     }
 
-    /// <summary>Successful <see cref="DownloadImage"/> calls since the app started or since <see cref="ResetDownloaded"/>.</summary>
+    /// <summary>Successful downloads since the app started or since <see cref="ResetDownloaded"/>.</summary>
     public static int DownLoaded => Counter.Count;
 
     private static DownloadCounter Counter => App.Current.Singletons.GetOrAdd(() => new DownloadCounter());

@@ -59,6 +59,7 @@ internal static class ModelPictures
     {
         if (bytes is null)
             throw new ImageLoadException($"There are no picture bytes for {url}.");
-        return FileUtility.LoadImage(bytes, extension) ?? throw new ImageLoadException($"The picture from {url} does not decode.");
+        return FileUtility.LoadImage(bytes, extension)
+               ?? throw new ImageLoadException($"The picture from {url} does not decode.");
     }
 }

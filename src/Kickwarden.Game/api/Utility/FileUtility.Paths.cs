@@ -1,3 +1,4 @@
+using System.Buffers;
 using Kickwarden.Engine;
 
 namespace Kickwarden.Game.Api.Utility;
@@ -5,7 +6,8 @@ namespace Kickwarden.Game.Api.Utility;
 public static partial class FileUtility
 {
     // Both separators on every system, so that a name read on one never means a path on another.
-    private static readonly char[] ForbiddenNameCharacters = [.. Path.GetInvalidFileNameChars().Union(['/', '\\', '\0'])];
+    private static readonly SearchValues<char> ForbiddenNameCharacters =
+        SearchValues.Create([.. Path.GetInvalidFileNameChars().Union(['/', '\\', '\0'])]);
 
     /// <summary>
     /// The full path of a cache file, or null when the folder lies outside the persistent-data folder or the name,
@@ -16,9 +18,8 @@ public static partial class FileUtility
         var root = Path.GetFullPath(App.Current.DataDirectory);
         var folder = Path.GetFullPath(Path.IsPathRooted(pathData) ? pathData : Path.Combine(root, pathData));
         var name = fileName + endPrefix;
-        if (name.Length == 0 || name is "." or ".." || name.IndexOfAny(ForbiddenNameCharacters) >= 0 || !IsWithin(folder, root))
-            return null;
-        return Path.Combine(folder, name);
+        var plainName = name.Length > 0 && name is not ("." or "..") && !name.AsSpan().ContainsAny(ForbiddenNameCharacters);
+        return plainName && IsWithin(folder, root) ? Path.Combine(folder, name) : null;
     }
 
     private static bool IsWithin(string folder, string root)

@@ -39,7 +39,8 @@ public sealed partial class ArenaModel
         GoalUpImage ??= await Picture("GoalUp", tblKickwardePlanet_Goal1, () => GoalUpBytes, bytes => GoalUpBytes = bytes);
 
     public async Task<Sprite> GetGoalDown2() =>
-        GoalDownImage ??= await Picture("GoalDown", tblKickwardePlanet_Goal2, () => GoalDownBytes, bytes => GoalDownBytes = bytes);
+        GoalDownImage ??= await Picture("GoalDown", tblKickwardePlanet_Goal2, () => GoalDownBytes,
+            bytes => GoalDownBytes = bytes);
 
     public async Task<Sprite> GetPanelBackImages() =>
         PanelBackground ??= await Picture("panelback", tblKickwardePlanet_ImageGamePlay, () => PanelBackgroundBytes,

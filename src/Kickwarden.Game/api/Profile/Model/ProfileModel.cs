@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Kickwarden.Engine;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Game.Api.Core;
@@ -10,6 +11,9 @@ namespace Kickwarden.Game.Api.Profile.Model;
 /// </summary>
 public sealed class ProfileModel
 {
+    // In the order the address is checked for them.
+    private static readonly ImmutableArray<string> PictureKinds = [UrlExtension.Png, UrlExtension.WebP, UrlExtension.Jpg];
+
     private Sprite? avatar;
 
     public int tblProfile_ID { get; set; }
@@ -52,8 +56,7 @@ public sealed class ProfileModel
     /// <summary>The address itself when it holds ".png", ".webp" or ".jpg", else the default avatar's address.</summary>
     public string checkAvatarUrl(string url)
     {
-        if (url.Contains(UrlExtension.Png, StringComparison.Ordinal) || url.Contains(UrlExtension.WebP, StringComparison.Ordinal) ||
-            url.Contains(UrlExtension.Jpg, StringComparison.Ordinal))
+        if (PictureKinds.Any(kind => url.Contains(kind, StringComparison.Ordinal)))
             return url;
         var app = App.Current;
         return GameServerAddress.Resolve(app, app.Settings.Get<PictureSettings>().DefaultAvatarUrl);

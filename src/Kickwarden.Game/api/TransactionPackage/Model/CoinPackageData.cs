@@ -41,5 +41,6 @@ public sealed class CoinPackageData
     public byte[]? LogoBytes;
 
     /// <summary>The logo decoded once from <see cref="LogoBytes"/>; it reads no file and downloads nothing.</summary>
-    public Sprite GetLogo() => logo ??= ModelPictures.Decode(LogoBytes, UrlExtension.Of(tblCoinPackage_Logo), tblCoinPackage_Logo);
+    public Sprite GetLogo() =>
+        logo ??= ModelPictures.Decode(LogoBytes, UrlExtension.Of(tblCoinPackage_Logo), tblCoinPackage_Logo);
 }
