@@ -24,8 +24,13 @@ internal sealed class Endpoints(ApiControllerScriptable api)
         ["ProfileUpdate"] = api => api.Profile.ProfileUpdate(new ProfileModel { tblProfile_Coin = 60, AvatarBytes = [1, 2, 3] }),
         ["ProfileInsert"] = api => api.Profile.ProfileInsert(new ProfileModel
         {
-            tblProfile_ID = 9, tblProfile_ProfileName = "مهمان", tblProfile_Coin = 55, tblProfile_XP = 3,
-            tblProfile_AppID = 11, tblProfile_IsGuest = 1, AvatarBytes = [1, 2],
+            tblProfile_ID = 9,
+            tblProfile_ProfileName = "مهمان",
+            tblProfile_Coin = 55,
+            tblProfile_XP = 3,
+            tblProfile_AppID = 11,
+            tblProfile_IsGuest = 1,
+            AvatarBytes = [1, 2],
         }),
         ["AuthenticationStep1"] = api => api.Profile.AuthenticationStep1(new Step1RequestModel("09123456789")),
         ["AuthenticationStep2"] = api =>
