@@ -21,10 +21,10 @@ public static partial class SplashScene
 
     private static readonly (string Text, bool Left, float X, float Y)[] Speech =
     [
-        ("سلام رفیق!", false, 260, 660),
-        ("آماده‌ای؟", true, -280, 640),
-        ("کارت‌هات رو بچین!", false, 300, 110),
-        ("بریم که بازی شروع بشه!", true, -300, 120),
+        ("سلام رفیق!", false, 250, 780),
+        ("آماده‌ای؟", true, -250, 760),
+        ("کارت‌هات رو بچین!", false, 290, -20),
+        ("بریم که بازی شروع بشه!", true, -290, -40),
     ];
 
     /// <summary>Speech bubbles around the logo, each shown by its fill; the first greets, the rest take turns.</summary>
@@ -44,8 +44,11 @@ public static partial class SplashScene
                 FillAmount = 0,
                 RaycastTarget = false,
             };
-            var bubble = new Node($"Bubble{index}").Sized(420, 240).Anchored(x, y).With(picture)
-                .With(UiKit.Text(text, Theme.Caption with { Colour = Theme.FieldText, Wrap = true }).Sized(340, 150).Anchored(0, 20));
+            var words = UiKit.Text(text, Theme.Caption with { Colour = Theme.FieldText, Wrap = true }, out var label)
+                .Sized(340, 150).Anchored(0, 20);
+            label.Alpha = 0;
+            var bubble = new Node($"Bubble{index}").Sized(420, 240).Anchored(x, y).With(picture).With(words)
+                .With(new BubbleText { Bubble = picture, Words = label });
             layer.Add(bubble);
             if (index == 0)
                 first = picture;

@@ -55,7 +55,7 @@ public static partial class SplashScene
         };
         scene.Add(new Node("Splash").Stretch()
             .With(UiKit.Backdrop("splash"))
-            .With(bubbles, logo, hint, loading, bar, counter, assets, failed, cover)
+            .With(bubbles, logo, hint, loading, bar, counter, assets, cover, failed)
             .With(animation)
             .With(new ProfileController(), new KickwardenController(), new CardController(), new CoinPackageController(),
                 new AvatarController())
