@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Kickwarden.Game.Foundation.Data;
@@ -15,10 +16,11 @@ internal static class SnapshotWriter
          "<HomeImageBytes>k__BackingField", "<PanelBackgroundBytes>k__BackingField", "<FGBytes>k__BackingField",
          "<BGBytes>k__BackingField"];
 
+    // The keys hold angle brackets, written as they are; the snapshot only ever sits in the preferences file.
     public static string Write(DataKeeper keeper)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartObject();
             json.WriteBoolean(Key("IsTestMatch"), keeper.IsTestMatch);

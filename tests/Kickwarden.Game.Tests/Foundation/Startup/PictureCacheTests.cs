@@ -1,0 +1,40 @@
+using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Tests.Fixtures;
+
+namespace Kickwarden.Game.Tests.Foundation.Startup;
+
+public sealed class PictureCacheTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    /// <summary>Starts the game on a data folder and counts the pictures it downloads on the way to the menu.</summary>
+    private async Task<int> StartAndCount(string folder, Action<Engine.App>? before = null)
+    {
+        using var player = GamePlayers.Launch(server.Address, dataDirectory: folder);
+        var downloads = 0;
+        using (player.App.Enter())
+        {
+            ImageDownloader.OneDownloaded += _ => downloads++;
+            before?.Invoke(player.App);
+        }
+
+        await player.WaitUntil(() => player.App.Scenes.Active.Name == "MenuScene", 120);
+        return downloads;
+    }
+
+    [Fact]
+    public async Task A_damaged_cache_file_is_fetched_again_and_a_version_rise_refreshes_each_card_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("kickwarden-cache-").FullName;
+        var first = await StartAndCount(folder);
+        var cards = Directory.GetFiles(Path.Combine(folder, "Card"));
+        Assert.True(first >= cards.Length);
+
+        await File.WriteAllBytesAsync(cards[0], [0x89, 0x50, 0x4E]);
+        Assert.Equal(1, await StartAndCount(folder));
+        Assert.True(new FileInfo(cards[0]).Length > 3);
+
+        var refreshed = await StartAndCount(folder, app => app.Preferences.SetInt(CardController.CardUpdatedKey, 0));
+        Assert.Equal(cards.Length, refreshed);
+        Assert.Equal(0, await StartAndCount(folder));
+    }
+}
