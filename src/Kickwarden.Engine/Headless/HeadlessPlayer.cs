@@ -84,6 +84,9 @@ public sealed partial class HeadlessPlayer : IDisposable
     /// <summary>Plays several apps frame by frame, in turn, until the condition holds.</summary>
     public static async Task WaitUntilAll(Func<bool> condition, double timeoutSeconds, params HeadlessPlayer[] players)
     {
+        // The wait's own continuation would be queued on the app, which runs only when stepped: it would never wake.
+        if (SynchronizationContext.Current is Timing.MainThreadContext)
+            throw new InvalidOperationException("Leave App.Enter() before waiting on a headless player.");
         var start = players.Min(player => player.Elapsed);
         var realStart = DateTime.UtcNow;
         while (!condition())

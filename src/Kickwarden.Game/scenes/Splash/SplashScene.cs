@@ -18,6 +18,7 @@ public static partial class SplashScene
     {
         var veil = LoadingVeil(out var fakeLoading);
         scene.Add(veil);
+        Persistent.PersistentObjects.Add(scene);
 
         var logo = UiKit.Picture("logo/logo").Named("Logo").Sized(720, 540).Anchored(0, 380);
         var bubbles = Bubbles(out var first, out var loop);

@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Rendering;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
@@ -18,7 +19,7 @@ public sealed class StartupRoadTests(ServerFixture server) : IClassFixture<Serve
                 first.Step();
             first.Screenshot("splash");
             await first.WaitUntil(() => first.App.Scenes.Active.Name == "MenuScene", 120);
-            using var scope = first.App.Enter();
+            var scope = first.App.Enter();
             var store = SaveLoadSystem.Instance.Data!;
             var profile = store.GetPlayerProfileData()!;
             profileId = profile.tblProfile_ID;
@@ -28,6 +29,20 @@ public sealed class StartupRoadTests(ServerFixture server) : IClassFixture<Serve
             Assert.Equal(6, store.GetArenaData().Count);
             Assert.NotEmpty(store.GetCoinPackageData());
             Assert.True(first.App.Secrets.Get(ProfileController.TokenKey).Length > 0);
+            var pictures = store.GetNotPurchaseCards().Values.Select(card => card.CardbBytes)
+                .Concat(store.GetCardDatas().Select(card => card.cardImageByte))
+                .Concat(store.GetCoinPackageData().Select(package => package.LogoBytes))
+                .Concat(store.GetNotPurchaseAvatar().Concat(store.GetPurchaseAvatar()).Select(avatar => avatar.LogoBytesPreview))
+                .ToList();
+            Assert.All(pictures, bytes => Assert.NotNull(Sprite.Decode(bytes)));
+            var arenaPictures = Task.WhenAll(store.GetArenaData().SelectMany(arena => new[]
+            {
+                arena.GetHomeImages(), arena.GetPanelBackImages(), arena.GetBG(), arena.GetFG(), arena.GetGoalUP1(), arena.GetGoalDown2(),
+            }));
+            // Never await with the app entered: its continuations run only when the app is stepped.
+            scope.Dispose();
+            await first.WaitUntil(() => arenaPictures.IsCompleted);
+            Assert.True(arenaPictures.IsCompletedSuccessfully);
             firstDownloads = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
                 .Count(file => file.Contains($"{Path.DirectorySeparatorChar}Card{Path.DirectorySeparatorChar}"));
             first.Screenshot("menu-bare");
