@@ -1,4 +1,3 @@
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match.GamePlay;
 
 namespace Kickwarden.Game.Match.Bot;
