@@ -27,6 +27,7 @@ public static class GameSetup
         var settings = DataAndSettings.Instance;
         app.Scenes.Register(settings.SlashSceneName, SplashScene.Build);
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
+        app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

@@ -46,7 +46,7 @@ public sealed partial class GameCanvas
             ForgetClock(ref opponentClock, ref opponentClockRuns);
     }
 
-    /// <summary>False stops both clocks; then both clocks are shown (true) or hidden (false).</summary>
+    /// <summary>False stops both clocks, and the general timer goes with them; then both clocks show (true) or hide.</summary>
     public void ChangeTimers(bool value)
     {
         if (!value)
@@ -54,6 +54,8 @@ public sealed partial class GameCanvas
             playerClock++;
             opponentClock++;
             playerClockRuns = opponentClockRuns = false;
+            // A stopped clock's last second would otherwise stand on the pitch while the hand is settled.
+            overallGameView.UpdateTimer("", false);
         }
 
         ShowClock(playerTimerText, value);

@@ -42,6 +42,7 @@ public sealed partial class ResultPanel
     {
         await WaitSeconds(RevealWaitSeconds);
         ActualPanel.SetActive(true);
+        Waiting?.SetActive(false);
         elementsAnimation.Draw(ElementsDelayMs);
         switch (CaschedRes)
         {

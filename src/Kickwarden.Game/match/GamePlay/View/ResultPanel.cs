@@ -55,6 +55,9 @@ public sealed partial class ResultPanel : Component
     /// <summary>The pieces that slide in at a reveal.</summary>
     public required PanelElementsAnimation elementsAnimation { get; init; }
 
+    /// <summary>What the badge shows until the first reveal, if anything.</summary>
+    public Node? Waiting { get; init; }
+
     /// <summary>The stored profile and the selected arena when the popup opened.</summary>
     public ProfileModel? profileModel { get; private set; }
 
