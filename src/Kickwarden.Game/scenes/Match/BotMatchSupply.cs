@@ -5,6 +5,7 @@ using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match.Bot;
+using Kickwarden.Game.Match.Manager;
 
 namespace Kickwarden.Game.Scenes.Match;
 
@@ -20,9 +21,6 @@ public static class BotMatchSupply
 
     /// <summary>The bot takes the title and picture of one of this many avatars, the player's own first.</summary>
     public const int AvatarChoices = 10;
-
-    /// <summary>The preference the arena list sets for a match without entry cost.</summary>
-    public const string FreeGameKey = "FreeGame";
 
     /// <summary>
     /// Fills in the hand, arena and opponent when no hand is chosen. The hand is the player's own cards, topped up
@@ -40,7 +38,7 @@ public static class BotMatchSupply
         var arena = data.GetArenaData().Find(candidate => candidate.tblKickwardePlanet_ID == FirstArenaId)
                     ?? data.GetArenaData().FirstOrDefault();
         data.SetSelectedArena(arena);
-        app.Preferences.SetInt(FreeGameKey, arena?.tblKickwardePlanet_JoinCostCoin == 0 ? 1 : 0);
+        app.Preferences.SetInt(GameManager.FreeGameKey, arena?.tblKickwardePlanet_JoinCostCoin == 0 ? 1 : 0);
 
         var avatars = data.GetPurchaseAvatar().Concat(data.GetNotPurchaseAvatar()).Take(AvatarChoices).ToList();
         var face = avatars.Count > 0 ? avatars[app.Random.Next(avatars.Count)] : null;

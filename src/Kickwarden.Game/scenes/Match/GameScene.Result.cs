@@ -42,7 +42,7 @@ public static partial class GameScene
         };
         var particles = new Node("WinParticles").Sized(10, 10).With(confetti);
         particles.SetActive(false);
-        var badge = new Node("Badge").Sized(600, 420).Anchored(0, 360).With(
+        var badge = new Node("Badge").Sized(600, 420).Anchored(0, 390).With(
             winEffect,
             UiKit.Picture("mascot/think").Named("Waiting").Sized(300, 300),
             ResultView("Win", "match/result-win", "بردی!"),
@@ -52,15 +52,15 @@ public static partial class GameScene
 
         var profile = ProfileRow(out var avatar, out var name, out var level, out var cups, out var coins, out var coinIcon);
         var rewards = RewardRows(out var actual, out var cupsUp, out var coinsUp, out var xp, out var rewardCoin, out var rows);
-        var reveal = UiKit.MainButton("دیدن جایزه", out var revealButton, icon: "icons/video").Anchored(0, -500);
+        var reveal = UiKit.MainButton("دیدن جایزه", out var revealButton, icon: "icons/video").Anchored(0, -530);
         var close = UiKit.Picture("icons/close", out var closeImage).Named("Close").Sized(120, 120)
-            .Anchored(40, -40, anchorX: 0, anchorY: 1).With(new Button());
+            .Anchored(40, -110, anchorX: 0, anchorY: 1).With(new Button());
         closeImage.RaycastTarget = true;
         var coinLayer = new Node("Coins").Stretch();
         var (outLeft, outRight) = (new Node("OutLeft").Anchored(-1400, 0), new Node("OutRight").Anchored(1400, 0));
 
         var box = new Node("ResultPanel").Sized(ResultWidth, ResultHeight).With(UiKit.Sliced("kit/dialog"))
-            .With(badge, UiKit.Ribbon("پایان بازی").Anchored(0, 0, anchorY: 1), profile, rewards, reveal, close,
+            .With(badge, UiKit.Ribbon("پایان بازی").Anchored(0, 75, anchorY: 1), profile, rewards, reveal, close,
                 outLeft, outRight, coinLayer);
         var surger = new CoinSurger
         {
@@ -115,8 +115,8 @@ public static partial class GameScene
     private static Node ResultView(string name, string picture, string words)
     {
         var view = new Node(name).Sized(600, 420).With(
-            UiKit.Picture(picture).Sized(300, 300).Anchored(0, 40),
-            UiKit.Heading(words).Sized(560, 100).Anchored(0, -165));
+            UiKit.Picture(picture).Sized(260, 260).Anchored(0, 20),
+            UiKit.Heading(words).Sized(560, 100).Anchored(0, -135));
         view.SetActive(false);
         return view;
     }
@@ -131,7 +131,7 @@ public static partial class GameScene
         var cupPill = UiKit.CounterPill("icons/cup", out cups).Named("Cups").Anchored(-240, 46);
         var coinPill = UiKit.CounterPill("icons/coin", out coins).Named("Coins").Anchored(-240, -46);
         coinIcon = coinPill.Find("Icon")!;
-        return new Node("Profile").Sized(800, 200).Anchored(0, 60).With(frame, playerName, star, levelNumber, cupPill, coinPill);
+        return new Node("Profile").Sized(800, 200).Anchored(0, -10).With(frame, playerName, star, levelNumber, cupPill, coinPill);
     }
 
     /// <summary>Cups, coins and XP won, each on its own row; the rows slide in at the reveal.</summary>
@@ -147,7 +147,7 @@ public static partial class GameScene
         actual = new Node("ActualPanel").Stretch().With(rows);
         actual.SetActive(false);
         // The rows keep their place while hidden, so they slide back to where they belong.
-        return new Node("Rewards").Sized(760, 300).Anchored(0, -230).With(actual);
+        return new Node("Rewards").Sized(760, 300).Anchored(0, -270).With(actual);
     }
 
     private static Node RewardRow(string name, string icon, string caption, float y, out Label value, out Node iconNode)
