@@ -38,7 +38,10 @@ public sealed class ResultPopupTests(ServerFixture server) : IClassFixture<Serve
         Assert.False(popup.ActualPanel.ActiveInHierarchy);
 
         await match.Player.Tap(match.App.Scenes.Find("Popups/NewResPanel/ResultPanel/MainButton")!);
-        await match.For(3);
+        await match.For(1.2);
+        if (result == Result.Win && coins > 0)
+            match.Shot("coins");
+        await match.For(2);
 
         Assert.True(popup.ActualPanel.ActiveInHierarchy);
         Assert.Equal(cups.ToString(), popup.txtCupUp.Text);
