@@ -1,0 +1,46 @@
+using System.Numerics;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.Data;
+
+namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+
+/// <summary>The home panel: the arena row, built anew each time it opens; the music is muffled while it is away.</summary>
+public sealed class HomePanelManager : Panel
+{
+    public required HomePanelPlanetsManager planetsManager { get; init; }
+    public required MainMenuManager mainMenuManager { get; init; }
+
+    public override void Init() { }
+
+    protected override void OnOpenFinished() { }
+
+    protected override void OnOpenStarted()
+    {
+        if (mainMenuManager.MainMenuAudio is { } music)
+            music.OutputGroup = null;
+        BuildRow().Forget();
+    }
+
+    protected override void OnCloseStarted()
+    {
+        planetsManager.UnDraw();
+        if (mainMenuManager.MainMenuAudio is { } music)
+            music.OutputGroup = mainMenuManager.LowPassMixer;
+    }
+
+    protected override void OnCloseFinished() => Node.SetActive(false);
+
+    protected override void Update()
+    {
+        if (Node.LocalPosition.Z != 0)
+            Node.LocalPosition = Node.LocalPosition with { Z = 0 };
+    }
+
+    private async Task BuildRow()
+    {
+        await planetsManager.Setup(DataHolder.Instance.GameData.GetArenaData());
+        if (IsOpen)
+            Node.SetActive(true);
+    }
+}
