@@ -38,7 +38,8 @@ public sealed class XpSystem : Component
     public Slider? ProfBar { get; set; }
 
     public required Slider MainMenuBar { get; init; }
-    public required MainMenuManager mainMenuManager { get; init; }
+    /// <summary>The menu root, whose header shows the counters.</summary>
+    public MainMenuManager? mainMenuManager { get; set; }
     public required Node ZaminUnlock { get; init; }
     public int CachedLevel { get; private set; }
 
@@ -82,7 +83,7 @@ public sealed class XpSystem : Component
     public void ViewFeeder()
     {
         if (DataHolder.Instance.PlayerResources is { } profile)
-            mainMenuManager.UpdateProfile(profile);
+            Menu?.UpdateProfile(profile);
         var fill = LevelRules.Fill(XP, IndicateNextLevelFromList());
         MainMenuBar.Node.KillTweens();
         App.Tweens.To(() => MainMenuBar.Value, value => MainMenuBar.Value = value, fill, BarSeconds).SetTarget(MainMenuBar.Node);
@@ -117,16 +118,16 @@ public sealed class XpSystem : Component
             ProfBar.Value = 0;
         ReadProfileStats();
         ViewFeeder();
-        mainMenuManager.UpdateProfile(refreshed);
+        Menu?.UpdateProfile(refreshed);
     }
 
     /// <summary>Offers the day's free coins when the store's free package says they can be had.</summary>
     public async Task CheckFreeCoin()
     {
-        if (mainMenuManager.prom is not { } offer)
+        if (Menu?.prom is not { } offer)
             return;
         if (await offer.GetFreeCoinSerberTime() is { canGet: true })
-            mainMenuManager.ManageGettingFreeCoin();
+            Menu?.ManageGettingFreeCoin();
     }
 
     public void DoLevelUp() => MardelSink(intLevel + 1).Forget();
@@ -134,6 +135,8 @@ public sealed class XpSystem : Component
     public void TestFillBar() => MainMenuBar.Value = LevelRules.Fill(XP, IndicateNextLevelFromList());
 
     /// <summary>The level that opens the gated arena, and shows its unlock panel.</summary>
+    private MainMenuManager? Menu => mainMenuManager ?? MainMenuManager.Instance;
+
     private static int UnlockLevel => OverhauledUI.PrefabModels.PlanetModel.GateLevel;
 
     private void CloseLevelUp()

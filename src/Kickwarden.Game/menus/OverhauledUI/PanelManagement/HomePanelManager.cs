@@ -9,7 +9,8 @@ namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 public sealed class HomePanelManager : Panel
 {
     public required HomePanelPlanetsManager planetsManager { get; init; }
-    public required MainMenuManager mainMenuManager { get; init; }
+    /// <summary>The menu root, whose music this panel muffles; the live one when not set.</summary>
+    public MainMenuManager? mainMenuManager { get; init; }
 
     public override void Init() { }
 
@@ -17,7 +18,7 @@ public sealed class HomePanelManager : Panel
 
     protected override void OnOpenStarted()
     {
-        if (mainMenuManager.MainMenuAudio is { } music)
+        if (Menu?.MainMenuAudio is { } music)
             music.OutputGroup = null;
         BuildRow().Forget();
     }
@@ -25,8 +26,8 @@ public sealed class HomePanelManager : Panel
     protected override void OnCloseStarted()
     {
         planetsManager.UnDraw();
-        if (mainMenuManager.MainMenuAudio is { } music)
-            music.OutputGroup = mainMenuManager.LowPassMixer;
+        if (Menu?.MainMenuAudio is { } music)
+            music.OutputGroup = Menu!.LowPassMixer;
     }
 
     protected override void OnCloseFinished() => Node.SetActive(false);
@@ -36,6 +37,8 @@ public sealed class HomePanelManager : Panel
         if (Node.LocalPosition.Z != 0)
             Node.LocalPosition = Node.LocalPosition with { Z = 0 };
     }
+
+    private MainMenuManager? Menu => mainMenuManager ?? MainMenuManager.Instance;
 
     private async Task BuildRow()
     {

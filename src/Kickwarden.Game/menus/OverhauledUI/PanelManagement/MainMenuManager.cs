@@ -71,6 +71,8 @@ public sealed partial class MainMenuManager : SingletonBehaviour<MainMenuManager
     /// <summary>Tells the player that an arena needs a higher level.</summary>
     public required Node LockPopUp { get; init; }
 
+    private GameData? listened;
+
     private GameData Store => DataHolder.Instance.GameData;
 
     /// <summary>Writes the profile's coins, cups and level into the header.</summary>
@@ -99,9 +101,18 @@ public sealed partial class MainMenuManager : SingletonBehaviour<MainMenuManager
 
     protected override void Start() => StartUp();
 
-    protected override void OnEnable() => Store.OnResourceChange += UpdateProfile;
+    protected override void OnEnable()
+    {
+        listened = Store;
+        listened.OnResourceChange += UpdateProfile;
+    }
 
-    protected override void OnDisable() => Store.OnResourceChange -= UpdateProfile;
+    protected override void OnDisable()
+    {
+        if (listened is not null)
+            listened.OnResourceChange -= UpdateProfile;
+        listened = null;
+    }
 
     protected override void Update() => buttonCooldown -= DeltaTime;
 

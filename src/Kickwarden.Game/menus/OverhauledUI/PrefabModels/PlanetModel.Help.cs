@@ -19,7 +19,7 @@ public sealed partial class PlanetModel
         else if (planetHelpPanel is not null)
         {
             ShowSide(toggle);
-            carti.MoveTo(start.Position, MarkerSnapSeconds);
+            carti.MoveLocalTo(start.LocalPosition, MarkerSnapSeconds);
         }
         else
         {
@@ -43,12 +43,12 @@ public sealed partial class PlanetModel
             {
                 if (toggle)
                 {
-                    carti.MoveTo(final.Position, MarkerOpenSeconds)
+                    carti.MoveLocalTo(final.LocalPosition, MarkerOpenSeconds)
                         .OnComplete(() => carti.PunchScale(new Vector3(0.1f), 0.1f, vibrato: 10, elasticity: 1));
                 }
                 else
                 {
-                    carti.MoveTo(start.Position, MarkerSnapSeconds);
+                    carti.MoveLocalTo(start.LocalPosition, MarkerSnapSeconds);
                 }
             });
         });
