@@ -17,6 +17,9 @@ internal sealed class MenuPlayer : IDisposable
 {
     public const string MatchMaking = "MatchMakingScene";
 
+    /// <summary>The onboarding's free card.</summary>
+    public const int GiftCard = 618;
+
     private readonly List<string> log = [];
 
     private MenuPlayer(HeadlessPlayer player)
@@ -82,7 +85,9 @@ internal sealed class MenuPlayer : IDisposable
             await new KickwardenApi(api).CoinUp(coinsAdded);
         foreach (var id in cards)
         {
-            Assert.Equal("success", await new CardApi(api).BuyCard(id));
+            var shop = new CardApi(api);
+            // A fourth card is the onboarding's gift: buying one more needs a phone login.
+            Assert.Equal("success", id == GiftCard ? await shop.GetFreeCard(id) : await shop.BuyCard(id));
             await DataHolder.Instance.GameData.CardPurchased(id);
         }
 
