@@ -30,12 +30,10 @@ public static partial class MenuScene
             .With(new RowLayout { Spacing = Theme.Gap, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleCenter });
         var benchContent = new Node("Content").With(new RowLayout
         {
-            Spacing = Theme.Gap, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleRight,
-            Padding = new Padding(Theme.Gap, Theme.Gap, 0, 0),
+            Spacing = Theme.Gap, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleCenter,
         }).With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.Unconstrained });
-        benchContent.AnchorMin = new Vector2(1, 0);
-        benchContent.AnchorMax = new Vector2(1, 1);
-        benchContent.Pivot = new Vector2(1, 0.5f);
+        benchContent.AnchorMin = new Vector2(0.5f, 0);
+        benchContent.AnchorMax = new Vector2(0.5f, 1);
         benchContent.SizeDelta = Vector2.Zero;
         var bench = new Node("Bench").Sized(Theme.CanvasWidth, CellWidth * 1.4f + 20).Anchored(0, -450)
             .With(new Image { Color = SKColors.Black.WithAlpha(60) }).With(new Mask { ShowGraphic = true })
@@ -66,10 +64,18 @@ public static partial class MenuScene
             SwapSound = clips.Load("swap.wav"), SwapSound2 = clips.Load("swap-land.wav"), SoundID = "Panel",
         };
         return new Node("Preparation").Stretch().With(UiKit.Backdrop("store"))
-            .With(exit, UiKit.Ribbon("آماده‌ی مسابقه").Anchored(0, -Theme.Margin - 90, anchorY: 1),
+            .With(Ribbon("آماده‌ی مسابقه"), exit,
                 Caption("ترکیب تو", 650), hand, inside, outside, swap, price, previous, next,
                 Caption("نیمکت", -270), bench, play)
             .With(handCells, benchCells, panel).Hidden();
+    }
+
+    /// <summary>The heading's ribbon, narrowed to leave the exit its corner.</summary>
+    private static Node Ribbon(string text)
+    {
+        var ribbon = UiKit.Ribbon(text).Anchored(40, -Theme.Margin - 90, anchorY: 1);
+        ribbon.LocalScale = new Vector3(0.8f);
+        return ribbon;
     }
 
     private static Node Caption(string text, float y) =>
