@@ -34,6 +34,7 @@ public sealed class LevelTests(ServerFixture server) : IClassFixture<ServerFixtu
         Assert.Equal(LevelRules.LevelUpAppId, profile.tblProfile_AppID);
         Assert.Equal("2", menu.On(() => menu.Menu.levelCounterText.Text));
         Assert.False(menu.Player.Sees("Menu/Dialogs/ArenaUnlocked"));
+        await menu.Player.Run(1);
         menu.Player.Screenshot("menu-level-up");
     }
 
