@@ -88,6 +88,33 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
     }
 
     [Fact]
+    public async Task An_exchange_the_server_refuses_swaps_nothing_and_leaves_the_exchange_open()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        await menu.Own(0, 503, MenuPlayer.GiftCard);
+        await menu.Tap(menu.Player.Find("Menu/Home/Carousel/Next")!);
+        await menu.Player.Run(0.5);
+        await menu.Tap(menu.Arena(Alley).planetIsActive.Node);
+        await menu.Player.WaitUntil(() => menu.Preparation.IsOpen);
+        await menu.Player.Run(1);
+        // 10 coins are left; the server now holds 1, which does not cover the exchange's 3.
+        await menu.Run(() => new KickwardenApi(ApiControllerScriptable.Instance).ReduceCoin("9")!);
+        menu.Player.ExpectError("DecreaseCoin");
+        var preparation = menu.Preparation;
+        var hand = preparation.InGameCards.ToList();
+        await menu.Tap(preparation.InGamePrepCards[0].Node);
+        await menu.Tap(preparation.OutsideGamePrepCards[0].Node);
+        await menu.Tap(preparation.changeCard.Node);
+        await menu.Player.Run(1);
+        Assert.False(preparation.HasSwaped);
+        Assert.Equal(hand, preparation.InGameCards);
+        Assert.True(preparation.changeCard.Interactable);
+        Assert.False(menu.Player.Sees("LoadingVeil"));
+        Assert.Equal(MenuTexts.ServerUnreachable, menu.On(() => ToastCanvas.Instance!.toastText.Text));
+        Assert.Equal(1, (await menu.ServerProfile()).tblProfile_Coin);
+    }
+
+    [Fact]
     public async Task Too_few_cards_ask_for_more_short_coins_show_the_shortfall_and_the_asphalt_waits_for_level_3()
     {
         using var menu = await MenuPlayer.Open(server);
