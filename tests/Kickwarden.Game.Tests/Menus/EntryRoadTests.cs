@@ -152,8 +152,10 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         var asphalt = menu.Arena(6);
         Assert.False(asphalt.planetIsActive.Interactable);
         Assert.Equal(0.7f, asphalt.planetIsActiveGroup.Alpha);
+        menu.Player.Screenshot("menu-asphalt-locked");
         await menu.Tap(asphalt.LockButton.Node);
         Assert.True(menu.Player.Sees("Menu/Dialogs/LevelNeeded"));
+        await menu.Player.Run(0.5);
         menu.Player.Screenshot("menu-level-needed");
     }
 }

@@ -23,7 +23,7 @@ public static partial class MenuScene
                 UiKit.Text("حالا می‌توانی در آسفالت، سخت‌ترین زمین بازی، مسابقه بدهی.", Theme.Prose),
                 UiKit.MainButton("بزن بریم", out var unlockOk)),
             unlockExit, unlockOk).Named("ArenaUnlocked").Hidden();
-        var lockPopUp = Dialog("LevelNeeded", "هنوز زود است", "این زمین از سطح ۳ باز می‌شود. با بردن مسابقه‌ها سطحت بالا می‌رود.",
+        var lockPopUp = Dialog("LevelNeeded", "هنوز زود است", "این زمین از سطح 3 باز می‌شود. با بردن مسابقه‌ها سطحت بالا می‌رود.",
             "mascot/think", MenuTexts.Okay, out var lockOk);
         lockPopUp.Add(new Menus.OverhauledUI.PrefabModels.NewZaminLevelNeedPopUp());
         HideOn(lockPopUp, lockOk);

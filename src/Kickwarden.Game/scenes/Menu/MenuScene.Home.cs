@@ -92,10 +92,10 @@ public static partial class MenuScene
         var start = new Node("MarkerStart").Sized(10, 10).Anchored(170, -70, anchorX: 0, anchorY: 1);
         var final = new Node("MarkerEnd").Sized(10, 10).Anchored(220, -110, anchorX: 0, anchorY: 1);
         var marker = UiKit.Picture("icons/pointer").Named("Marker").Sized(70, 70).Anchored(170, -70, anchorX: 0, anchorY: 1);
-        var lockBadge = new Node("Lock").Sized(420, 380).Anchored(0, 120)
+        var lockBadge = new Node("Lock").Sized(420, 380).Anchored(0, 240)
             .With(new Image { Color = SKColors.Transparent })
-            .With(UiKit.Picture("icons/lock").Sized(240, 240).Anchored(0, 50),
-                UiKit.Text("از سطح ۳", Theme.Title).Sized(400, 90).Anchored(0, -130))
+            .With(UiKit.Picture("icons/lock").Sized(200, 200).Anchored(0, 90),
+                UiKit.Text("از سطح 3", Theme.Title).Sized(400, 90).Anchored(0, -70))
             .Hidden();
         var lockButton = new Button();
         lockBadge.Add(lockButton);
