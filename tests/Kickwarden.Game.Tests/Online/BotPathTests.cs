@@ -21,7 +21,8 @@ public sealed class BotPathTests(QuickSearchServer server) : IClassFixture<Quick
         Assert.Equal(1, bot.opponentLevel);
         Assert.True(bot.opponentIsBot);
         Assert.NotNull(bot.opponentAvatar);
-        Assert.Contains(bot.opponentName, data.GetPurchaseAvatar().Concat(data.GetNotPurchaseAvatar()).Select(avatar => avatar.tblAvatar_Title));
+        var titles = data.GetPurchaseAvatar().Concat(data.GetNotPurchaseAvatar()).Select(avatar => avatar.tblAvatar_Title);
+        Assert.Contains(bot.opponentName, titles);
         Assert.All(bot.opponentCards!, card => Assert.True(card.overallValue < BotOpponent.OverallLimit));
         Assert.Contains(data.GetCardDatas()[0], bot.opponentCards!);
         Assert.Contains(data.GetNotPurchaseCards().Values, card => card.tblKickwardeGameCard_Overall >= BotOpponent.OverallLimit);

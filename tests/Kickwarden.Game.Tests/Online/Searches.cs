@@ -21,7 +21,10 @@ internal static class Searches
         return player;
     }
 
-    /// <summary>Stores a hand and the first arena and opens the matchmaking scene; <paramref name="before"/> sees the hub client before it starts.</summary>
+    /// <summary>
+    /// Stores a hand and the first arena and opens the matchmaking scene; <paramref name="before"/> sees the hub client
+    /// before its search starts.
+    /// </summary>
     public static void Search(HeadlessPlayer player, Action<matchmaking>? before = null)
     {
         using var scope = player.App.Enter();

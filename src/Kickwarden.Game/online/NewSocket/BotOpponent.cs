@@ -16,7 +16,8 @@ public static class BotOpponent
     public const int OverallLimit = 87;
 
     /// <summary>The owned avatars, then the shop's that the player does not own.</summary>
-    public static List<AvatarProfileModel> AvatarPool(IEnumerable<AvatarProfileModel> owned, IEnumerable<AvatarProfileModel> shop) =>
+    public static List<AvatarProfileModel> AvatarPool(
+        IEnumerable<AvatarProfileModel> owned, IEnumerable<AvatarProfileModel> shop) =>
         [.. owned, .. shop];
 
     /// <summary>The player's own cards, then one for each catalogue card not owned, keeping those below the limit.</summary>

@@ -70,7 +70,10 @@ public sealed partial class NS_MatchMaking
         return true;
     }
 
-    /// <summary>Makes the arena's pitch pictures ready, so the match shows them at once; one that cannot be had waits for the match.</summary>
+    /// <summary>
+    /// Makes the arena's pitch pictures ready, so the match shows them at once; one that cannot be had is left for the
+    /// match to try again.
+    /// </summary>
     public async Task<bool> GetArenaInfo(int arenaID)
     {
         if (DataHolder.Instance.Arenas.Find(arena => arena.tblKickwardePlanet_ID == arenaID) is not { } found)

@@ -8,7 +8,7 @@ namespace Kickwarden.Game.Online.NewSocket;
 /// </summary>
 public sealed class RoomMessages
 {
-    /// <summary>The last-processed instant; the earliest there is until a message comes, so a first replay is taken whole.</summary>
+    /// <summary>The last-processed instant: the earliest until a message comes, so a first replay is taken whole.</summary>
     public DateTimeOffset lastTimestamp { get; private set; } = DateTimeOffset.MinValue;
 
     /// <summary>True when the message is to be applied: it is newer than every one taken before, and now the newest.</summary>

@@ -115,7 +115,7 @@ public sealed partial class matchmaking : Component
         return true;
     }
 
-    /// <summary>Stops the connection in the background once its calls in flight, the last send and leave, have gone out.</summary>
+    /// <summary>Stops the connection in the background, once the calls in flight (the last send and leave) have gone.</summary>
     private void StopConnection()
     {
         if (connection is not { } closing || owner is not { } app)

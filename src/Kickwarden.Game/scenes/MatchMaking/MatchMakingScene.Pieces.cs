@@ -36,7 +36,7 @@ public static partial class MatchMakingScene
         info = new Node("Info").Sized(560, 260)
             .With(UiKit.Text("", Theme.Title, out playerName).Named("Name").Sized(560, 100).Anchored(0, 60))
             .With(levelRow.Anchored(0, -65));
-        return new Node(name).Sized(Theme.ContentWidth - Theme.Gap, 340).Anchored(0, 0)
+        return new Node(name).Sized(Theme.ContentWidth - Theme.Gap, 340)
             .With(UiKit.Sliced("kit/dialog"))
             .With(frame, info.Anchored(-150, 0));
     }
@@ -56,19 +56,31 @@ public static partial class MatchMakingScene
         return new Node("Carti").Sized(0, 0).Anchored(0, 0).With(raysNode, glowNode, searching, found);
     }
 
-    /// <summary>The words on top, with the countdown under them.</summary>
-    private static Node Finding(out MM_FakeTimer timer)
+    /// <summary>The words on top of the screen.</summary>
+    private static Node Finding() =>
+        UiKit.Heading("در جستجوی حریف…").Named("FindingEnemy").Sized(Theme.ContentWidth, 110)
+            .Anchored(0, -Theme.Margin - 60, anchorY: 1);
+
+    /// <summary>Where the opponent's name will come, the time the search may take, running down.</summary>
+    private static Node Countdown(out MM_FakeTimer timer)
     {
-        var pill = UiKit.CounterPill("icons/timer", out var digits).Named("Countdown").Anchored(0, -120);
+        var pill = UiKit.CounterPill("icons/timer", out var digits).Named("Pill").Anchored(0, -45);
         digits.Text = "01:00";
         timer = new MM_FakeTimer { txtTimer = digits, currentTime = CountdownSeconds };
-        pill.Add(timer);
-        return new Node("FindingEnemy").Sized(Theme.ContentWidth, 260).Anchored(0, -Theme.Margin - 40, anchorY: 1)
-            .With(UiKit.Heading("در جستجوی حریف…").Sized(Theme.ContentWidth, 110).Anchored(0, 60), pill);
+        return new Node("Countdown").Sized(560, 260)
+            .With(UiKit.Text("در انتظار حریف", Theme.Caption).Sized(560, 60).Anchored(0, 70), pill)
+            .With(timer);
     }
 
     private static Node Hint(out Label label) =>
         UiKit.Text("", Theme.Prose with { Colour = Theme.TextMuted }, out label).Named("Hint")
             .Sized(760, 170).Anchored(-70, Theme.Margin + 110, anchorY: 0)
-            .With(UiKit.Picture("mascot/point").Sized(170, 170).Anchored(480, 0));
+            .With(Mirrored(UiKit.Picture("mascot/point").Sized(170, 170).Anchored(480, 0)));
+
+    /// <summary>The mascot points at the words beside it.</summary>
+    private static Node Mirrored(Node picture)
+    {
+        picture.LocalScale = new(-1, 1, 1);
+        return picture;
+    }
 }

@@ -9,9 +9,9 @@ using Kickwarden.Game.Scenes.Kit;
 namespace Kickwarden.Game.Scenes.MatchMaking;
 
 /// <summary>
-/// The search for an opponent: the opponent's panel above and the player's below, a card between them under a
-/// breathing glow, the countdown on top and hints at the foot, over the radar. The hub client and the flow that
-/// drives the screen sit beside it.
+/// The search for an opponent over the radar: the opponent's panel above, holding the countdown until the opponent
+/// comes, the player's below, a card between them under a breathing glow, and hints at the foot. The hub client and
+/// the flow that drives the screen sit beside it.
 /// </summary>
 public static partial class MatchMakingScene
 {
@@ -27,14 +27,15 @@ public static partial class MatchMakingScene
     {
         var clips = SoundClips.Of(scene.App);
         var opponent = SidePanel("LeftSide", out var opponentFrame, out var opponentPicture, out var opponentName,
-            out var opponentLevel, out var opponentInfo);
+            out var opponentLevel, out var opponentInfo).Anchored(0, SideY);
         var player = SidePanel("RightSide", out var playerFrame, out var playerPicture, out var playerName, out var playerLevel,
-            out _);
+            out _).Anchored(0, -SideY);
         opponentInfo.SetActive(false);
         opponentPicture.Sprite = UiKit.Art("mascot/think");
         opponentPicture.Node.Add(Searching());
+        opponent.Add(Countdown(out var timer).Anchored(-150, 0));
         var card = Centre(out var glow, out var rays, out var searching, out var found);
-        var finding = Finding(out var timer);
+        var finding = Finding();
         var hint = Hint(out var hintLabel);
 
         var view = new MatchMakingView
@@ -77,7 +78,8 @@ public static partial class MatchMakingScene
             .With(card, opponent, player, finding, hint)
             .With(whirr, view));
         scene.Add(new Node("Matchmaking").With(new matchmaking()));
-        scene.Add(new Node("MatchMakingFlow").With(new NS_MatchMaking { MatchMakingView = view, DefAv = UiKit.Art(UiKit.NoAvatar) }));
+        scene.Add(new Node("MatchMakingFlow")
+            .With(new NS_MatchMaking { MatchMakingView = view, DefAv = UiKit.Art(UiKit.NoAvatar) }));
     }
 
     private static Node Marker(string name, float x, float y) => new Node(name).Sized(0, 0).Anchored(x, y);

@@ -62,7 +62,10 @@ public sealed partial class MatchMakingView
         node.ShakePosition(seconds, new Vector3(strength, strength, 0), PunchVibrato, ShakeRandomness);
 
     private static void Turn(Graphic glow) =>
-        glow.Node.RotateTo(new Vector3(0, 0, 360), GlowTurnSeconds, RotateMode.Full).SetRelative().SetEase(Ease.Linear).SetLoops(-1);
+        glow.Node.RotateTo(new Vector3(0, 0, 360), GlowTurnSeconds, RotateMode.Full)
+            .SetRelative()
+            .SetEase(Ease.Linear)
+            .SetLoops(-1);
 
     /// <summary>A new hint every <see cref="hintTime"/> seconds, never the same twice running while there are two.</summary>
     private async Task HintRotation()
