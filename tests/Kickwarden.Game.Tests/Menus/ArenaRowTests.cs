@@ -1,4 +1,3 @@
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Tests.Fixtures;
 

@@ -90,6 +90,7 @@ public static partial class MatchMakingScene
         var rock = AnimationTrack.Rotation(null,
             (0, new(0, 0, -RockDegrees)), (RockSeconds / 2, new(0, 0, RockDegrees)), (RockSeconds, new(0, 0, -RockDegrees)));
         return new Animator().With(new AnimatorState("Searching") { Loop = true }.Animate(new AnimationTrack(
-            rock.Property, rock.Keys) { Smooth = true }));
+            rock.Property, rock.Keys)
+        { Smooth = true }));
     }
 }

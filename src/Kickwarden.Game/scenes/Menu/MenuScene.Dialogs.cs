@@ -81,7 +81,12 @@ public static partial class MenuScene
             buttons);
         panel = new NotEnoughMoneyManager
         {
-            exitButton = exit, exitBG = backdrop, goToShop = shop, ButtonParent = buttons, coinNumText = amount, SoundID = "PopUp",
+            exitButton = exit,
+            exitBG = backdrop,
+            goToShop = shop,
+            ButtonParent = buttons,
+            coinNumText = amount,
+            SoundID = "PopUp",
         };
         return dialog.Named("NotEnoughCoins").With(panel).Hidden();
     }
@@ -96,7 +101,11 @@ public static partial class MenuScene
             UiKit.MainButton("خرید کارت", out var shop, "icons/cards"));
         panel = new AskForPurchasePanelManager
         {
-            exitBtn = exit, exitBG = backdrop, goToShopButton = shop, requiredCardsText = missing, SoundID = "PopUp",
+            exitBtn = exit,
+            exitBG = backdrop,
+            goToShopButton = shop,
+            requiredCardsText = missing,
+            SoundID = "PopUp",
         };
         return dialog.Named("AskForCards").With(panel).Hidden();
     }
@@ -107,7 +116,9 @@ public static partial class MenuScene
     {
         var panel = new Menus.OverhauledUI.PanelManagement.ComingSoonPanel
         {
-            Opening = opening, Closing = closing, SoundID = "Tab",
+            Opening = opening,
+            Closing = closing,
+            SoundID = "Tab",
         };
         new Node(name).Stretch(0, HeaderHeight, 0, FooterHeight)
             .With(UiKit.Column(Theme.Gap,

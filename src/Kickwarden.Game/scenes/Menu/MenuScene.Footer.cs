@@ -57,8 +57,15 @@ public static partial class MenuScene
         right.LocalEuler = new Vector3(0, 0, -restTurn);
         fan = new FooterCard
         {
-            MidCard = mid, LeftCard = left, RightCard = right, MidShadow = midShadow, RightShadow = rightShadow,
-            tempRot = restTurn, tempPos = rest, RotValue = 24, PosValue = 44,
+            MidCard = mid,
+            LeftCard = left,
+            RightCard = right,
+            MidShadow = midShadow,
+            RightShadow = rightShadow,
+            tempRot = restTurn,
+            tempPos = rest,
+            RotValue = 24,
+            PosValue = 44,
         };
         return new Node("CardsIcon").Sized(IconSide, IconSide).With(new Node("Fan").Stretch().With(left, right, mid));
     }
@@ -82,7 +89,12 @@ public static partial class MenuScene
         var icon = new Node("StoreIcon").Sized(IconSide, IconSide).With(back, big).With(small).With(front);
         basket = new FooterShop
         {
-            WholeIcon = icon, FrontBasket = front, BigToop = big, Toop1 = balls[0], Toop2 = balls[1], Toop3 = balls[2],
+            WholeIcon = icon,
+            FrontBasket = front,
+            BigToop = big,
+            Toop1 = balls[0],
+            Toop2 = balls[1],
+            Toop3 = balls[2],
         };
         return icon;
     }

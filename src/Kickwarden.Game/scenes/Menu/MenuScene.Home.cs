@@ -30,13 +30,20 @@ public static partial class MenuScene
         content.SizeDelta = new Vector2(PageSize.X, 0);
         var scroll = new ScrollView
         {
-            Content = content, Horizontal = true, Vertical = false, Inertia = false, Movement = ScrollMovement.Clamped,
+            Content = content,
+            Horizontal = true,
+            Vertical = false,
+            Inertia = false,
+            Movement = ScrollMovement.Clamped,
         };
         var next = UiKit.RoundButton("icons/arrow-left", out var nextButton).Named("Next").Anchored(-400, -560);
         var previous = UiKit.RoundButton("icons/arrow-right", out var previousButton).Named("Previous").Anchored(400, -560);
         swipe = new SwipeScroller
         {
-            scrollRect = scroll, nextButton = nextButton, previousButton = previousButton, RightToLeft = true,
+            scrollRect = scroll,
+            nextButton = nextButton,
+            previousButton = previousButton,
+            RightToLeft = true,
         };
         planets = new HomePanelPlanetsManager { contentParent = content };
         var carousel = new Node("Carousel").Sized(PageSize).Anchored(0, -40)
@@ -96,19 +103,41 @@ public static partial class MenuScene
             .With(ground, help,
                 new Node("Emblem").Sized(340, 340).Anchored(0, 300).With(logo),
                 title, description, winHands, rewards, bar,
-                new Node("Frame").Stretch(-8, -8, -8, -8).With(new Image { Sprite = UiKit.Art("kit/card-tile"),
-                    Type = ImageType.Sliced, FillCenter = false, RaycastTarget = false }),
+                new Node("Frame").Stretch(-8, -8, -8, -8).With(new Image
+                {
+                    Sprite = UiKit.Art("kit/card-tile"),
+                    Type = ImageType.Sliced,
+                    FillCenter = false,
+                    RaycastTarget = false
+                }),
                 start, final, marker, helpButton, lockBadge);
         var play = UiKit.MainButton("بازی", out var playButton, "icons/play").Named("Play").Anchored(0, -540);
         var group = new FadeGroup();
         var model = new PlanetModel
         {
-            planetName = titleLabel, LockButton = lockButton, planetWinnerCoinUP = coins, planetXPForWinner = xp,
-            planetWinnerCupUP = cups, planetDescription = descriptionLabel, planetJoinCostCoin = costLabel,
-            planetTotalWinHands = handsLabel, planetTotalWinParent = winHands, planetLogo = logo, PlanetBack = picture,
-            PlanetBackInfo = info, PlanetButtomBar = bar, planetIsActive = playButton, planetIsActiveGroup = group,
-            planetHelpButton = helpPress, planetHelpPanel = help, carti = marker, start = start, final = final,
-            FooterCup = rewards.Child(0), FooterStar = rewards.Child(1), FooterCoin = rewards.Child(2),
+            planetName = titleLabel,
+            LockButton = lockButton,
+            planetWinnerCoinUP = coins,
+            planetXPForWinner = xp,
+            planetWinnerCupUP = cups,
+            planetDescription = descriptionLabel,
+            planetJoinCostCoin = costLabel,
+            planetTotalWinHands = handsLabel,
+            planetTotalWinParent = winHands,
+            planetLogo = logo,
+            PlanetBack = picture,
+            PlanetBackInfo = info,
+            PlanetButtomBar = bar,
+            planetIsActive = playButton,
+            planetIsActiveGroup = group,
+            planetHelpButton = helpPress,
+            planetHelpPanel = help,
+            carti = marker,
+            start = start,
+            final = final,
+            FooterCup = rewards.Child(0),
+            FooterStar = rewards.Child(1),
+            FooterCoin = rewards.Child(2),
         };
         help.Add(new Node("Back").Stretch().With(info));
         help.Child(help.Children.Count - 1).SetAsFirstSibling();

@@ -30,7 +30,9 @@ public static partial class MenuScene
             .With(new RowLayout { Spacing = Theme.Gap, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleCenter });
         var benchContent = new Node("Content").With(new RowLayout
         {
-            Spacing = Theme.Gap, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleRight,
+            Spacing = Theme.Gap,
+            ReverseOrder = true,
+            ChildAlignment = ChildAlignment.MiddleRight,
             Padding = new Padding(Theme.Gap, Theme.Gap, 0, 0),
         }).With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.Unconstrained });
         benchContent.AnchorMin = new Vector2(1, 0);
@@ -58,12 +60,25 @@ public static partial class MenuScene
         var clips = SoundClips.Of(Engine.App.Current);
         panel = new SinglePhasePreperationManager
         {
-            inGameCardsParent = hand, outsideGameCardsParent = benchContent, swapCostText = costLabel,
-            insideGameCard = insideCell, outsideGameCard = outsideCell, changeCard = swapButton, playGameButton = playButton,
-            selectNextButton = nextButton, selectPrevButton = previousButton, selectedCardHold = insideHold,
-            unselectedCardHold = outsideHold, SelectedHaloDown = BenchHalo, SelectedHaloUp = HandHalo, btnExit = exitButton,
-            panelElementsAnimation = handCells, DownScrollPanelElementsAnimation = benchCells,
-            SwapSound = clips.Load("swap.wav"), SwapSound2 = clips.Load("swap-land.wav"), SoundID = "Panel",
+            inGameCardsParent = hand,
+            outsideGameCardsParent = benchContent,
+            swapCostText = costLabel,
+            insideGameCard = insideCell,
+            outsideGameCard = outsideCell,
+            changeCard = swapButton,
+            playGameButton = playButton,
+            selectNextButton = nextButton,
+            selectPrevButton = previousButton,
+            selectedCardHold = insideHold,
+            unselectedCardHold = outsideHold,
+            SelectedHaloDown = BenchHalo,
+            SelectedHaloUp = HandHalo,
+            btnExit = exitButton,
+            panelElementsAnimation = handCells,
+            DownScrollPanelElementsAnimation = benchCells,
+            SwapSound = clips.Load("swap.wav"),
+            SwapSound2 = clips.Load("swap-land.wav"),
+            SoundID = "Panel",
         };
         return new Node("Preparation").Stretch().With(UiKit.Backdrop("store"))
             .With(exit, UiKit.Ribbon("آماده‌ی مسابقه").Anchored(0, -Theme.Margin - 90, anchorY: 1),

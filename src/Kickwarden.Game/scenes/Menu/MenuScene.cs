@@ -1,6 +1,5 @@
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;

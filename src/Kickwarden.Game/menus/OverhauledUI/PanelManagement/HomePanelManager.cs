@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;

@@ -1,5 +1,5 @@
-using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.OverhauledUI.PrefabModels;

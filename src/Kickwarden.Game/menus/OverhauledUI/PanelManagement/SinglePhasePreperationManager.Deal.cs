@@ -4,7 +4,6 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Utility;
 using Kickwarden.Game.Menus.OverhauledUI.PrefabModels;
 using Kickwarden.Game.Menus.Panels;
@@ -81,7 +80,10 @@ public sealed partial class SinglePhasePreperationManager
             InGamePrepCards.Add(cell);
             panelElementsAnimation.elements.Add(new Element
             {
-                Gelement = cell.Node, ScaleDown = new Vector3(HandCellSmall), ScaleSpeed = HandCellSeconds, DontPos = true,
+                Gelement = cell.Node,
+                ScaleDown = new Vector3(HandCellSmall),
+                ScaleSpeed = HandCellSeconds,
+                DontPos = true,
             });
         }
 
@@ -95,7 +97,10 @@ public sealed partial class SinglePhasePreperationManager
             OutsideGamePrepCards.Add(cell);
             DownScrollPanelElementsAnimation.elements.Add(new Element
             {
-                Gelement = cell.Node, ScaleDown = new Vector3(0, 1, 1), ScaleSpeed = BenchFlipSeconds, DontPos = true,
+                Gelement = cell.Node,
+                ScaleDown = new Vector3(0, 1, 1),
+                ScaleSpeed = BenchFlipSeconds,
+                DontPos = true,
             });
         }
     }
