@@ -6,7 +6,10 @@ using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Online;
 
-/// <summary>The matchmaking scene in a bare game, its flow and hub client taken off, so a test drives the pieces itself.</summary>
+/// <summary>
+/// The matchmaking scene in a bare game, its flow taken out and its hub client never connected, so a test drives the
+/// pieces itself.
+/// </summary>
 internal sealed class MatchMakingStage : IDisposable
 {
     /// <summary>No server listens here; these tests never reach one.</summary>

@@ -28,8 +28,8 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
         Assert.Equal((secondId, Data.HandPhase, b.SentHand), a.Applied[0]);
         Assert.Equal((firstId, Data.HandPhase, a.SentHand), b.Applied[0]);
         Assert.Equal(secondId.ToString(), a.Opponent!.ProfileID);
-        Assert.Single(a.Members!, member => member.IsLeader);
-        Assert.Equal(a.Members!.Single(member => member.IsLeader).ProfileID, b.Members!.Single(member => member.IsLeader).ProfileID);
+        var leader = Assert.Single(a.Members!, member => member.IsLeader).ProfileID;
+        Assert.Equal(leader, Assert.Single(b.Members!, member => member.IsLeader).ProfileID);
         Assert.Equal("MultiPlayerScene", first.App.Scenes.Active.Name);
 
         Send(first, new PlayerMove(17, AbilityType.Defence));
