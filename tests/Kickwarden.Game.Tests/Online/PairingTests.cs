@@ -48,6 +48,18 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
         Assert.Equal([Data.HandPhase, Data.MovePhase, Data.MovePhase], b.Applied.Select(message => message.Phase));
         Assert.Equal("""{"id":18,"abilityType":4}""", b.Applied[2].Body);
         Assert.Equal([nameof(IMatchSession.PlayerDisconnected), nameof(IMatchSession.PlayerConnected)], b.Events);
+
+        // Removing a hub client stops its connection, once its last message has gone out: the room sees the player go.
+        Do(first, hub =>
+        {
+            var move = hub._SendMsg(Data.MovePhase, HubJson.Write(new PlayerMove(19, AbilityType.Skill)));
+            hub.Node.Destroy();
+            return move;
+        });
+        await HeadlessPlayer.WaitUntilAll(
+            () => b.Applied.Count == 4 && b.Events.Contains(nameof(IMatchSession.OpponentDisconnected)), PairSeconds,
+            first, second);
+        Assert.Null(Searches.Hub(first));
     }
 
     [Fact]
