@@ -51,9 +51,6 @@ public sealed partial class matchmaking : Component
 
     public int ArenaBasedGameID { get; private set; }
 
-    /// <summary>Whether a search has been started and not yet answered, given up or lost.</summary>
-    public bool IsSearching => searching;
-
     public static int ArenaGameID(int ArenaId) => ArenaId + GameIdBase;
 
     /// <summary>Starts a search on the arena's game id; the answer comes as "MatchFound".</summary>
