@@ -20,10 +20,10 @@ public sealed class RoomMessageTests
     public void Each_message_is_applied_once_and_the_instant_only_moves_forward(string script, string applied, int newest)
     {
         using var stage = new MatchMakingStage();
-        var session = new RecordingSession();
+        var match = new RecordingMatch();
         using (stage.Player.App.Enter())
         {
-            stage.Hub.Session = session;
+            stage.Hub.OnlineMatch = match;
             foreach (var step in script.Split(", "))
             {
                 var words = step.Split(' ');
@@ -35,8 +35,8 @@ public sealed class RoomMessageTests
             }
         }
 
-        Assert.Equal(applied, string.Join(" ", session.Applied.Select(message => message.Body)));
-        Assert.All(session.Applied, message => Assert.Equal((9, Data.MovePhase), (message.Sender, message.Phase)));
+        Assert.Equal(applied, string.Join(" ", match.Applied.Select(message => message.Body)));
+        Assert.All(match.Applied, message => Assert.Equal((9, Data.MovePhase), (message.Sender, message.Phase)));
         Assert.Equal(Start.AddSeconds(newest), stage.Hub.lastTimestamp);
     }
 
