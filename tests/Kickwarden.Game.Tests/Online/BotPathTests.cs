@@ -26,7 +26,7 @@ public sealed class BotPathTests(QuickSearchServer server) : IClassFixture<Quick
         Assert.All(bot.opponentCards!, card => Assert.True(card.overallValue < BotOpponent.OverallLimit));
         Assert.Contains(data.GetCardDatas()[0], bot.opponentCards!);
         Assert.Contains(data.GetNotPurchaseCards().Values, card => card.tblKickwardeGameCard_Overall >= BotOpponent.OverallLimit);
-        Assert.Null(matchmaking.Instance);
+        Assert.Null(Searches.Hub(player));
         Assert.False(Searches.ShowsToast(player, NS_MatchMaking.ConnectionMessage));
     }
 

@@ -18,7 +18,7 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
     {
         using var first = await Searches.AtMenu(server.Address, seed: 11);
         using var second = await Searches.AtMenu(server.Address, seed: 12);
-        RecordingSession a = new(), b = new();
+        RecordingMatch a = new(), b = new();
         Searches.Search(first, hub => Online(first, hub, a));
         Searches.Search(second, hub => Online(second, hub, b));
 
@@ -28,8 +28,8 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
         Assert.Equal((secondId, Data.HandPhase, b.SentHand), a.Applied[0]);
         Assert.Equal((firstId, Data.HandPhase, a.SentHand), b.Applied[0]);
         Assert.Equal(secondId.ToString(), a.Opponent!.ProfileID);
-        Assert.Single(a.Members!, member => member.IsLeader);
-        Assert.Equal(a.Members!.Single(member => member.IsLeader).ProfileID, b.Members!.Single(member => member.IsLeader).ProfileID);
+        var leader = Assert.Single(a.Members!, member => member.IsLeader).ProfileID;
+        Assert.Equal(leader, Assert.Single(b.Members!, member => member.IsLeader).ProfileID);
         Assert.Equal("MultiPlayerScene", first.App.Scenes.Active.Name);
 
         Send(first, new PlayerMove(17, AbilityType.Defence));
@@ -37,17 +37,29 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
 
         // The second player steps out and back: the replay holds both messages again, and neither is applied twice.
         Do(second, hub => hub.leaveroom());
-        await HeadlessPlayer.WaitUntilAll(() => a.Events.Contains(nameof(IMatchSession.OpponentDisconnected)), PairSeconds,
+        await HeadlessPlayer.WaitUntilAll(() => a.Events.Contains(nameof(IOnlineMatch.OpponentDisconnected)), PairSeconds,
             first, second);
         Do(second, hub => hub.JoinAgain());
-        await HeadlessPlayer.WaitUntilAll(() => a.Events.Contains(nameof(IMatchSession.OpponentConnected)), PairSeconds,
+        await HeadlessPlayer.WaitUntilAll(() => a.Events.Contains(nameof(IOnlineMatch.OpponentConnected)), PairSeconds,
             first, second);
         Send(first, new PlayerMove(18, AbilityType.None));
         await HeadlessPlayer.WaitUntilAll(() => b.Applied.Count >= 3, PairSeconds, first, second);
 
         Assert.Equal([Data.HandPhase, Data.MovePhase, Data.MovePhase], b.Applied.Select(message => message.Phase));
         Assert.Equal("""{"id":18,"abilityType":4}""", b.Applied[2].Body);
-        Assert.Equal([nameof(IMatchSession.PlayerDisconnected), nameof(IMatchSession.PlayerConnected)], b.Events);
+        Assert.Equal([nameof(IOnlineMatch.PlayerDisconnected), nameof(IOnlineMatch.PlayerConnected)], b.Events);
+
+        // Removing a hub client stops its connection, once its last message has gone out: the room sees the player go.
+        Do(first, hub =>
+        {
+            var move = hub._SendMsg(Data.MovePhase, HubJson.Write(new PlayerMove(19, AbilityType.Skill)));
+            hub.Node.Destroy();
+            return move;
+        });
+        await HeadlessPlayer.WaitUntilAll(
+            () => b.Applied.Count == 4 && b.Events.Contains(nameof(IOnlineMatch.OpponentDisconnected)), PairSeconds,
+            first, second);
+        Assert.Null(Searches.Hub(first));
     }
 
     [Fact]
@@ -66,11 +78,11 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
         Assert.True(Searches.Opponent(second)!.opponentIsBot);
     }
 
-    /// <summary>Gives the player an online match to load and a session for the hub client to talk to.</summary>
-    private static void Online(HeadlessPlayer player, matchmaking hub, RecordingSession session)
+    /// <summary>Gives the player an online match to load and a match for the hub client to talk to.</summary>
+    private static void Online(HeadlessPlayer player, matchmaking hub, RecordingMatch match)
     {
         player.App.Scenes.Register(DataAndSettings.Instance.MultiPlayerSceneName, scene => scene.Add(new Node("OnlineMatch")));
-        hub.Session = session;
+        hub.OnlineMatch = match;
     }
 
     private static int ProfileId(HeadlessPlayer player)

@@ -42,6 +42,12 @@ internal static class Searches
     public static bool InBotMatch(HeadlessPlayer player) =>
         player.App.Scenes.Active.Name == "GameScene" && player.Find("MatchMaking") is null;
 
+    public static matchmaking? Hub(HeadlessPlayer player)
+    {
+        using var scope = player.App.Enter();
+        return matchmaking.Instance;
+    }
+
     public static OpponentData? Opponent(HeadlessPlayer player)
     {
         using var scope = player.App.Enter();

@@ -38,7 +38,7 @@ public sealed partial class NS_MatchMaking
         var view = MatchMakingView;
         await LeaveFor(DataAndSettings.Instance.MainGameSceneName);
         view.DestroyThis();
-        // The bot needs no hub; the session of an online match would end with the client too.
+        // The bot needs no hub.
         matchmaking.Instance?.Node.Destroy();
         return true;
     }
@@ -64,7 +64,7 @@ public sealed partial class NS_MatchMaking
         var view = MatchMakingView;
         var scene = DataAndSettings.Instance.MultiPlayerSceneName;
         await LeaveFor(scene);
-        matchmaking.Instance?.Session?.SendMyCards().Forget();
+        matchmaking.Instance?.OnlineMatch?.SendMyCards().Forget();
         view.NextScene(scene);
         view.DestroyThis();
         return true;

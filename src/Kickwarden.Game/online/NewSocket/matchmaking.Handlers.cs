@@ -33,10 +33,10 @@ public sealed partial class matchmaking
             return;
         }
 
-        Session?.SetLeader(members);
+        OnlineMatch?.SetLeader(members);
         var body = HubJson.Write(JoinRoomBody.From(Profile, ArenaBasedGameID));
         await flow.FoundPlayer(opponent.ProfileName ?? "", opponent.LevelID, opponent.AvatarID ?? "");
-        Session?.SetOtherPlayerData(opponent, null, flow.profileAvatarSprite);
+        OnlineMatch?.SetOtherPlayerData(opponent, null, flow.profileAvatarSprite);
         await Invoke(HubNames.JoinRoom, room_game, body);
         App.Log.Info("Requested to join room: " + room_game);
     }
@@ -90,7 +90,7 @@ public sealed partial class matchmaking
         App.Log.Info("you :" + player);
         room_game = room;
         if (_isDisConnected)
-            Session?.PlayerConnected();
+            OnlineMatch?.PlayerConnected();
         _isDisConnected = false;
     }
 
@@ -99,7 +99,7 @@ public sealed partial class matchmaking
         App.Log.Info("✅ Player joined room: " + room);
         App.Log.Info("Player :" + player);
         if (_isOpponentDisConnected)
-            Session?.OpponentConnected();
+            OnlineMatch?.OpponentConnected();
         _isOpponentDisConnected = false;
     }
 
@@ -107,7 +107,7 @@ public sealed partial class matchmaking
     {
         App.Log.Info("⬅️ Player left room: " + room);
         App.Log.Info("Player :" + player);
-        Session?.OpponentDisconnected();
+        OnlineMatch?.OpponentDisconnected();
         _isOpponentDisConnected = true;
     }
 
@@ -117,13 +117,13 @@ public sealed partial class matchmaking
         App.Log.Info("you :" + player);
     }
 
-    /// <summary>Hands one game message to the session; a body that is no game message changes nothing.</summary>
+    /// <summary>Hands one game message to the online match; a body that is no game message changes nothing.</summary>
     private void Apply(MyData message)
     {
         try
         {
             var data = HubJson.Read<Data>(message.Text);
-            Session?.StateDes(data.ProfileId, data.ModelId, data.GameData ?? "");
+            OnlineMatch?.StateDes(data.ProfileId, data.ModelId, data.GameData ?? "");
         }
         catch (JsonException error)
         {

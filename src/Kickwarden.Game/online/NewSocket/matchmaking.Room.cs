@@ -44,9 +44,9 @@ public sealed partial class matchmaking
     /// <summary>Leaves the room, "" before one is known; before the match's end the player now counts as away.</summary>
     public async Task leaveroom()
     {
-        if (Session is not { GameFinished: true })
+        if (OnlineMatch is not { GameFinished: true })
         {
-            Session?.PlayerDisconnected();
+            OnlineMatch?.PlayerDisconnected();
             _isDisConnected = true;
         }
 

@@ -10,7 +10,7 @@ namespace Kickwarden.Game.Online.NewSocket;
 
 /// <summary>
 /// The hub client: the connection to the matchmaking hub for one search and the online match after it. It turns the
-/// hub's calls into calls on the matchmaking flow and the match session, on the main thread, and sends the session's
+/// hub's calls into calls on the matchmaking flow and the online match, on the main thread, and sends the match's
 /// game messages to the room. Made with the matchmaking scene, it outlives scene loads until it is removed.
 /// </summary>
 #pragma warning disable CS8981 // The hub client keeps the name the rest of the game knows it by.
@@ -34,13 +34,13 @@ public sealed partial class matchmaking : Component
     /// <summary>The hub's address; on the game server in use unless set otherwise before the search starts.</summary>
     public string serverLink { get; set; } = "";
 
-    /// <summary>The online match session the room's messages go to; none until a session takes them.</summary>
-    public IMatchSession? Session { get; set; }
+    /// <summary>The online match the room's messages go to; none until one takes them.</summary>
+    public IOnlineMatch? OnlineMatch { get; set; }
 
     /// <summary>The player's own side has left the room while a match was not finished.</summary>
     public bool _isDisConnected { get; private set; }
 
-    /// <summary>The opponent has left the room; the session does not restart its turn timer meanwhile.</summary>
+    /// <summary>The opponent has left the room; the online match does not restart its turn timer meanwhile.</summary>
     public bool _isOpponentDisConnected { get; private set; }
 
     /// <summary>The current room's name, "" until the hub names one.</summary>
@@ -50,9 +50,6 @@ public sealed partial class matchmaking : Component
     public DateTimeOffset lastTimestamp => messages.lastTimestamp;
 
     public int ArenaBasedGameID { get; private set; }
-
-    /// <summary>Whether a search has been started and not yet answered, given up or lost.</summary>
-    public bool IsSearching => searching;
 
     public static int ArenaGameID(int ArenaId) => ArenaId + GameIdBase;
 

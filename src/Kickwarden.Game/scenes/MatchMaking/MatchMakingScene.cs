@@ -69,7 +69,8 @@ public static partial class MatchMakingScene
             hintList = [.. Hints],
             hintTime = HintSeconds,
         };
-        var whirr = new AudioSource { Clip = clips.Load("spin.wav"), Loop = true, PlayOnAwake = true, Volume = SpinVolume };
+        // The panels whirr in; the found moment cuts the whirr short.
+        var whirr = new AudioSource { Clip = clips.Load("spin.wav"), PlayOnAwake = true, Volume = SpinVolume };
         // The backdrop comes first: the found moment fades it, so the match scene shows through as the screen leaves.
         scene.Add(new Node("MatchMaking").Stretch()
             .With(new Canvas { SortOrder = ScreenOrder, TakesInput = false })

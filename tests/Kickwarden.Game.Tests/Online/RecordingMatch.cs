@@ -4,8 +4,8 @@ using Kickwarden.Game.Online.NewSocket;
 
 namespace Kickwarden.Game.Tests.Online;
 
-/// <summary>A session that sends the player's hand as the real one will, and writes down what the hub client hands it.</summary>
-internal sealed class RecordingSession : IMatchSession
+/// <summary>An online match that sends the player's hand as the real one will, and notes what the hub client hands it.</summary>
+internal sealed class RecordingMatch : IOnlineMatch
 {
     public List<(int Sender, int Phase, string Body)> Applied { get; } = [];
     public List<string> Events { get; } = [];

@@ -4,10 +4,10 @@ using Kickwarden.Game.Foundation.Data;
 namespace Kickwarden.Game.Online.NewSocket;
 
 /// <summary>
-/// The online match session as the hub client and the matchmaking flow see it: the pairing, the hands, the room's
+/// The online match as the hub client and the matchmaking flow see it: the pairing, the hands, the room's
 /// game messages and the comings and goings of the two players. Every call comes on the main thread.
 /// </summary>
-public interface IMatchSession
+public interface IOnlineMatch
 {
     /// <summary>Set once the match end has posted the rewards; leaving after that is no disconnect.</summary>
     bool GameFinished { get; }
