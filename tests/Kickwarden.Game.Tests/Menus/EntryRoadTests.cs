@@ -3,6 +3,8 @@ using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Online.NewSocket;
+using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Menus;
@@ -52,6 +54,12 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
             Assert.Equal(Alley, DataHolder.Instance.GameData.GetSelectedArena()!.tblKickwardePlanet_ID);
             return true;
         });
+
+        // The search's hub client outlives its scene; the menu is where it ends.
+        await menu.Player.WaitUntil(() => menu.On(() => matchmaking.Instance) is not null);
+        menu.Player.Load(MenuScene.Name);
+        await menu.WaitForMenu();
+        Assert.Null(menu.On(() => matchmaking.Instance));
     }
 
     [Fact]

@@ -52,12 +52,10 @@ internal sealed class MenuPlayer : IDisposable
 
     public string Scene => Player.App.Scenes.Active.Name;
 
-    /// <summary>Starts the game; the matchmaking scene, built elsewhere, stands here as an empty scene.</summary>
+    /// <summary>Starts the game and waits in the menu.</summary>
     public static async Task<MenuPlayer> Open(ServerFixture server, int seed = 1, string? folder = null)
     {
         var player = new MenuPlayer(GamePlayers.Launch(server.Address, seed, folder));
-        if (!player.Player.App.Scenes.Has(MatchMaking))
-            player.Player.App.Scenes.Register(MatchMaking, scene => scene.Add(new Node("Searching")));
         await player.WaitForMenu();
         return player;
     }

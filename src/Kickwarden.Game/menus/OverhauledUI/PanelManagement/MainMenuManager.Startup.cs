@@ -5,6 +5,7 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Online.NewSocket;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
@@ -90,7 +91,7 @@ public sealed partial class MainMenuManager
     {
         await Delay(SettleMs);
         // The matchmaking client of the last match lives on across scenes; the menu is where it ends.
-        HubClientRemover.Of(App).Remove?.Invoke();
+        matchmaking.Instance?.Node.Destroy();
     }
 
     private async Task RevealLater(Card? card)
