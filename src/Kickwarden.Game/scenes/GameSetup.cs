@@ -29,6 +29,7 @@ public static class GameSetup
         app.Scenes.Register(settings.SlashSceneName, SplashScene.Build);
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
+        app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

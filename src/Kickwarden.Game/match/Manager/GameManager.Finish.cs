@@ -1,0 +1,42 @@
+using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Match.GamePlay;
+
+namespace Kickwarden.Game.Match.Manager;
+
+public sealed partial class GameManager
+{
+    /// <summary>The preference that marks a match without entry cost.</summary>
+    public const string FreeGameKey = "FreeGame";
+
+    public const string ServerErrorText = "ارتباط سرور امکان پذیر نیست";
+
+    /// <summary>
+    /// Credits the match's reward to the profile on the server, refreshes the store and opens the result popup.
+    /// A reward the server did not take is not shown as gained: the popup opens with no gains, under an error toast.
+    /// </summary>
+    public async Task<bool> GameIsFinished(Result result)
+    {
+        var data = DataHolder.Instance.GameData;
+        var arena = data.GetSelectedArena() ?? throw new InvalidOperationException("No arena is selected.");
+        var stored = data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
+        var free = App.Preferences.GetInt(FreeGameKey) == 1;
+        var reward = MatchReward.For(result, arena, free, playerWinTurn);
+
+        var accepted = await profileApi!.ProfileUpdate(stored.WithReward(reward)) is not null;
+        var credited = accepted ? reward : MatchReward.None;
+        if (!accepted)
+            ToastCanvas.Instance?.ShowToast(ServerErrorText, 0, true);
+        await data.UpdateResource();
+        Outcome = (result, credited);
+        ShorResMatch(result, credited);
+        return true;
+    }
+
+    /// <summary>Opens the result popup with the result and what was credited.</summary>
+    public void ShorResMatch(Result result, MatchReward credited)
+    {
+        Screen.NewResPanel.SetActive(true);
+        Screen.resultPanel.ShowResult(result, credited);
+    }
+}

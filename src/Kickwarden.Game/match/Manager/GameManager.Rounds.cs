@@ -1,0 +1,75 @@
+using System.Globalization;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Engine.Tweens;
+using Kickwarden.Game.Match.GamePlay;
+
+namespace Kickwarden.Game.Match.Manager;
+
+public sealed partial class GameManager
+{
+    /// <summary>The pause after a round while its result pops up.</summary>
+    public const double RoundPauseSeconds = 4;
+
+    public const float AbilityRowSeconds = 0.2f, AttackButtonSeconds = 0.02f;
+
+    /// <summary>Closes a round: spends its ability, counts it, and deals the next round or ends the match.</summary>
+    public async Task RoundOver()
+    {
+        var screen = Screen;
+        if (gameMode == GameMode.Two)
+        {
+            abilityTypes.Remove(screen.abilityPlay);
+            screen.SetAbilityUseOnAllCards(screen.abilityPlay, false);
+            screen.GrayAbility();
+            screen.abilityPlay = AbilityType.None;
+        }
+
+        var round = MatchRules.Compare(playerWinTurn, clientWinTurn);
+        if (round != Result.Lose)
+            playerWinRound++;
+        if (round != Result.Win)
+            clientWinRound++;
+        overallGameView.ShowTost(round);
+        screen.playerRound.Text = playerWinRound.ToString(CultureInfo.InvariantCulture);
+        screen.clientRound.Text = clientWinRound.ToString(CultureInfo.InvariantCulture);
+        playedRound++;
+        await WaitSeconds(RoundPauseSeconds);
+
+        screen.ResetBoard();
+        if (playedRound == MatchRules.RoundsPerMatch)
+        {
+            await GameIsFinished(MatchRules.Compare(playerWinRound, clientWinRound));
+            return;
+        }
+
+        ResetDatas();
+        await screen.SpawnPlayerCard();
+        Bot.SpawnBotCard();
+        screen.isCardSelectd = false;
+        NewRound();
+        SwitchTurn(false);
+    }
+
+    /// <summary>Lowers the ability buttons to their resting row and gives the next round to the side that did not lead this one.</summary>
+    public void NewRound()
+    {
+        var screen = Screen;
+        var lowered = screen.viewplayerside.AbilityPosDown.Position.Y;
+        MoveY(screen.attackButton.Node, lowered, AttackButtonSeconds);
+        MoveY(screen.overallButton.Node, lowered, AbilityRowSeconds);
+        MoveY(screen.skillButton.Node, lowered, AbilityRowSeconds);
+        MoveY(screen.defenceButton.Node, lowered, AbilityRowSeconds);
+        currentTurn = startPlayer = Other(startPlayer);
+    }
+
+    public void ResetDatas() => playedTurn = currentTurnCount = playerWinTurn = clientWinTurn = 0;
+
+    /// <summary>Moves a button's world y only.</summary>
+    private void MoveY(Node button, float y, float seconds)
+    {
+        button.KillTweens();
+        App.Tweens.To(() => button.Position.Y, value => button.Position = button.Position with { Y = value }, y, seconds)
+            .SetTarget(button);
+    }
+}

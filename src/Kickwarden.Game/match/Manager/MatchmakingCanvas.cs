@@ -1,0 +1,71 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation.Sound;
+using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Match.Bot;
+using Kickwarden.Game.Match.GamePlay.View;
+
+namespace Kickwarden.Game.Match.Manager;
+
+/// <summary>
+/// Opens a match against the bot, whose opponent was chosen before the scene loaded: draws the bot's hand, deals
+/// the user's, shows the first-match hints when due, gives the first turn, then hides itself.
+/// </summary>
+public sealed class MatchmakingCanvas : Component
+{
+    public const string WhistleSound = "Soot";
+
+    /// <summary>The opening's pauses, in order: after the whistle, after the ball shows, after the deal, after the first turn.</summary>
+    public const double WhistleSeconds = 0.5, BallSeconds = 2.5, DealSeconds = 1.5, FirstTurnSeconds = 1.5;
+
+    /// <summary>How long each first-match hint shows.</summary>
+    public const double HintSeconds = 5;
+
+    public const string UserCardsHint = "ShowUserCards", TimerHint = "ShowTimer", RoundsHint = "ShowRounds";
+
+    /// <summary>The opening's end; false when the bot could not draw a hand.</summary>
+    public Task<bool>? Opening { get; private set; }
+
+    protected override void Start()
+    {
+        Opening = Machmaking();
+        Opening.Forget();
+    }
+
+    public async Task<bool> Machmaking()
+    {
+        var screen = GameCanvas.Instance ?? throw new InvalidOperationException("The match screen is missing.");
+        screen.GetComponent<Engine.Audio.AudioSource>()?.Stop();
+        var bot = BotBehavior.Instance ?? throw new InvalidOperationException("The bot is missing.");
+        if (!await bot.Init())
+            return false;
+        SoundSystemManager.Instance.PlaySFX(WhistleSound, 0);
+        await WaitSeconds(WhistleSeconds);
+        Ballb.Instance?.BallShow();
+        await WaitSeconds(BallSeconds);
+        await screen.SpawnPlayerCard();
+        await WaitSeconds(DealSeconds);
+
+        var hints = MatchHooks.Of(App);
+        var firstMatch = App.Preferences.GetInt(SplashCanvas.FirstMatchAfterTutorialKey) == 1;
+        await ShowHint(hints, UserCardsHint, firstMatch);
+        await ShowHint(hints, TimerHint, firstMatch);
+        if (firstMatch)
+            await ShowHint(hints, RoundsHint, firstMatch);
+
+        var manager = GameManager.Instance ?? throw new InvalidOperationException("The match controller is missing.");
+        manager.SwitchTurn(false);
+        await WaitSeconds(FirstTurnSeconds);
+        Node.SetActive(false);
+        return true;
+    }
+
+    private async Task ShowHint(MatchHooks hints, string step, bool firstMatch)
+    {
+        hints.OpenStep?.Invoke(step);
+        if (!firstMatch)
+            return;
+        await WaitSeconds(HintSeconds);
+        hints.CloseStep?.Invoke(step);
+    }
+}

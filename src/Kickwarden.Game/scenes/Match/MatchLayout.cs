@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace Kickwarden.Game.Scenes.Match;
+
+/// <summary>
+/// Where the match screen's pieces stand on the 1080 by 1920 canvas, from its centre, y up: the opponent on top,
+/// the player below, the pitch between. The card sizes are chosen so that each scale a view gives a card (1.2 in
+/// the hand, 2.5714 by 2.581 in the opponent's play slot, 1.445797 by 1.576046 in the show-case) shows it 5 by 7.
+/// </summary>
+public static class MatchLayout
+{
+    /// <summary>A hand card before the deal's 1.2: 268 by 375 once dealt.</summary>
+    public static readonly Vector2 HandCard = new(223.3f, 312.6f);
+
+    /// <summary>A face-down bot card: 280 by 392 once grown in the play slot.</summary>
+    public static readonly Vector2 BotCard = new(108.9f, 151.9f);
+
+    /// <summary>The show-case card and its scale: 280 by 392 on screen, as the played card's copy is.</summary>
+    public static readonly Vector2 ShowCaseCard = new(193.7f, 248.7f);
+
+    public static readonly Vector3 ShowCaseScale = new(1.445797f, 1.576046f, 1);
+
+    public static readonly Vector2 PreviewCard = new(640, 896);
+
+    /// <summary>The played card as shown in the slots: for the glows behind them.</summary>
+    public static readonly Vector2 PlayedCard = new(280, 392);
+
+    public const float HandY = -700;
+    public const float HandSpacing = 61;
+    public static readonly Vector2 HandTray = new(920, 430);
+
+    public const float AbilityRowY = -363;
+    public const float AbilityRest = -10;
+    public const float AbilityRaised = 30;
+    public const float AbilityLowered = -60;
+    public static readonly float[] AbilityX = [330, 110, -110, -330];
+    public const float AbilitySide = 150;
+
+    public static readonly Vector2 ShowCase = new(0, -58);
+    public static readonly Vector2 PlayerStand = new(330, -20);
+    public static readonly Vector2 PlayerClock = new(330, -222);
+    public static readonly Vector2 GreenDraw = new(-330, 30);
+    public static readonly Vector2 GoButton = new(-330, -150);
+    public static readonly Vector2 PlayerWin = new(820, -20);
+    public static readonly Vector2 FakeStart = new(640, -1100);
+
+    public static readonly Vector2 PlaySlot = new(0, 532);
+    public static readonly Vector2 OpponentStand = new(-330, 560);
+    public static readonly Vector2 OpponentClock = new(-330, 365);
+    public static readonly Vector2 YellowDraw = new(330, 600);
+    public static readonly Vector2 OpponentWin = new(-820, 560);
+    public static readonly Vector2 OpponentDeck = new(150, 832);
+    public const float OpponentDeckSpacing = 12;
+
+    public const float CentreY = 227;
+    public static readonly Vector2 OpponentFieldCentre = new(-150, CentreY);
+    public static readonly Vector2 PlayerFieldCentre = new(150, CentreY);
+    public static readonly Vector2 Banner = new(0, CentreY);
+    public static readonly Vector2 BannerSize = new(560, 156);
+    public static readonly Vector2 Ball = new(-370, CentreY);
+    public static readonly Vector2 GeneralTimer = new(410, CentreY);
+
+    public static readonly Vector2 Scoreboard = new(-318, 856);
+    public static readonly Vector2 ScoreboardSize = new(340, 121);
+    public static readonly Vector2 HandIcons = new(-318, 760);
+    public const float HandIconSide = 66;
+    public static readonly Vector2 LeaveButton = new(432, 842);
+
+    public const float ClockSide = 110;
+    public const float GeneralTimerSide = 140;
+    public const float AvatarSide = 150;
+    public static readonly Vector2 ScoreBox = new(210, 100);
+}

@@ -1,0 +1,74 @@
+using Kickwarden.Engine.Storage;
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Match;
+using Kickwarden.Game.Match.Bot;
+using Kickwarden.Game.Match.GamePlay;
+using Kickwarden.Game.Match.Manager;
+using Kickwarden.Game.Tests.Fixtures;
+
+namespace Kickwarden.Game.Tests.Match.Rules;
+
+public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    /// <summary>Seeds of matches that supply their own hand, and of matches with a hand and arena chosen beforehand.</summary>
+    public static TheoryData<int, bool> Seeds()
+    {
+        var seeds = new TheoryData<int, bool>();
+        foreach (var seed in Enumerable.Range(1, 24))
+            seeds.Add(seed, seed % 4 != 0);
+        return seeds;
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public async Task A_match_played_by_taps_ends_as_its_cards_say_and_pays_by_the_table(int seed, bool chosenHand)
+    {
+        using var match = chosenHand
+            ? await BotMatch.Start(server.Address, seed, (data, preferences) => AnyHandAnyArena(data, preferences, new Random(seed)))
+            : await BotMatch.Start(server.Address, seed);
+        var before = await match.ServerProfile();
+        await match.PlayToEnd(new UserPolicy(seed));
+
+        var scored = match.Log.Score();
+        var (result, credited) = match.Manager.Outcome!.Value;
+        var free = match.Player.App.Preferences.GetInt(GameManager.FreeGameKey) == 1;
+        Assert.Equal(MatchRules.RoundsPerMatch, scored.Rounds);
+        Assert.Equal(scored.Result, result);
+        Assert.Equal(MatchReward.For(scored.Result, match.Arena, free, scored.LastRoundHandWins), credited);
+        Assert.Equal((result, credited), (match.Screen.resultPanel.CaschedRes, match.Screen.resultPanel.CreditedReward));
+
+        var after = await match.ServerProfile();
+        Assert.Equal(
+            (before.tblProfile_Coin + credited.Coins, before.tblProfile_Cup + credited.Cups, before.tblProfile_XP + credited.Xp,
+                before.tblProfile_Win + credited.Wins, before.tblProfile_Lose + credited.Losses),
+            (after.tblProfile_Coin, after.tblProfile_Cup, after.tblProfile_XP, after.tblProfile_Win, after.tblProfile_Lose));
+    }
+
+    [Fact]
+    public async Task A_mirror_match_draws_every_hand_and_pays_half_the_winner_coins()
+    {
+        // The bot draws its hand from the player's own cards first: with thirty copies of one card it holds that
+        // card three times, as the player does, so every play meets its equal.
+        using var match = await BotMatch.Start(server.Address, 7, (data, preferences) =>
+        {
+            var card = BotMatch.Catalogue(data).First(card => card.overallValue < BotHand.OverallLimit);
+            data.GetCardDatas().Clear();
+            data.GetCardDatas().AddRange(Enumerable.Repeat(card, BotHand.DrawRange));
+            BotMatch.Choose(data, preferences, Enumerable.Repeat(card, BotHand.HandSize),
+                data.GetArenaData().First(arena => arena.tblKickwardePlanet_JoinCostCoin > 0));
+        });
+        var before = await match.ServerProfile();
+
+        await match.PlayToEnd(new UserPolicy(7));
+
+        Assert.All(match.Log.Plays.Chunk(2), hand => Assert.Equal(hand[0].Value, hand[1].Value));
+        var (result, credited) = match.Manager.Outcome!.Value;
+        Assert.Equal(Result.Draw, result);
+        Assert.Equal(new MatchReward(match.Arena.tblKickwardePlanet_WinnerCoinUP / 2, 0, 0, 0, 0), credited);
+        Assert.Equal(before.tblProfile_Coin + credited.Coins, (await match.ServerProfile()).tblProfile_Coin);
+    }
+
+    private static void AnyHandAnyArena(GameData data, Preferences preferences, Random choices) =>
+        BotMatch.Choose(data, preferences, BotMatch.Catalogue(data).OrderBy(_ => choices.Next()).Take(BotHand.HandSize),
+            data.GetArenaData()[choices.Next(data.GetArenaData().Count)]);
+}
