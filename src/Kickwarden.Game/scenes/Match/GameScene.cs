@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kickwarden.Engine;
 using Kickwarden.Engine.Audio;
 using Kickwarden.Engine.Scenes;

@@ -38,7 +38,7 @@ public static class MatchLayout
 
     public static readonly Vector2 ShowCase = new(0, -58);
     public static readonly Vector2 PlayerStand = new(330, -20);
-    public static readonly Vector2 PlayerClock = new(330, -222);
+    public static readonly Vector2 PlayerClock = new(205, 100);
     public static readonly Vector2 GreenDraw = new(-330, 30);
     public static readonly Vector2 GoButton = new(-330, -150);
     public static readonly Vector2 PlayerWin = new(820, -20);
@@ -46,7 +46,7 @@ public static class MatchLayout
 
     public static readonly Vector2 PlaySlot = new(0, 532);
     public static readonly Vector2 OpponentStand = new(-330, 560);
-    public static readonly Vector2 OpponentClock = new(-330, 365);
+    public static readonly Vector2 OpponentClock = new(-205, 680);
     public static readonly Vector2 YellowDraw = new(330, 600);
     public static readonly Vector2 OpponentWin = new(-820, 560);
     public static readonly Vector2 OpponentDeck = new(150, 832);
