@@ -97,4 +97,6 @@ public sealed partial class GameManager : Component
         userPlayTaken = true;
         return true;
     }
+
+    private static Turn Other(Turn side) => side == Turn.playerOne ? Turn.playerTwo : Turn.playerOne;
 }
