@@ -5,6 +5,7 @@ namespace Kickwarden.Desktop;
 
 /// <summary>
 /// Chooses what the window shows first: the scene asked for, else whatever the game loaded, else an empty night.
+/// A game that has opened its start-up was handed the scene asked for, and goes there once its start-up is done.
 /// </summary>
 public static class StartScene
 {
@@ -15,6 +16,8 @@ public static class StartScene
         using var scope = app.Enter();
         if (requested is not null)
         {
+            if (app.Scenes.Has(requested) && app.Scenes.Active.Roots.Count > 0)
+                return;
             if (app.Scenes.Has(requested))
             {
                 app.Scenes.Load(requested);

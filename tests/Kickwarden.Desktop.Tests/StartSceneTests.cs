@@ -36,6 +36,16 @@ public sealed class StartSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_asked_for_while_the_game_starts_up_is_left_to_the_start_up()
+    {
+        app.Scenes.Load("Menu");
+
+        StartScene.Show(app, "Store");
+
+        Assert.Equal("Menu", app.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void An_unknown_scene_shows_an_empty_night_and_says_which_scenes_there_are()
     {
         StartScene.Show(app, "Nowhere");

@@ -1,5 +1,7 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Foundation.Splash;
 using Kickwarden.Game.Match.Bot;
@@ -23,6 +25,8 @@ public sealed class MatchmakingCanvas : Component
 
     public const string UserCardsHint = "ShowUserCards", TimerHint = "ShowTimer", RoundsHint = "ShowRounds";
 
+    public const string NoOpponentText = "حریفی برای بازی پیدا نشد";
+
     /// <summary>The opening's end; false when the bot could not draw a hand.</summary>
     public Task<bool>? Opening { get; private set; }
 
@@ -38,7 +42,13 @@ public sealed class MatchmakingCanvas : Component
         screen.GetComponent<Engine.Audio.AudioSource>()?.Stop();
         var bot = BotBehavior.Instance ?? throw new InvalidOperationException("The bot is missing.");
         if (!await bot.Init())
+        {
+            // No card may be dealt to the bot: there is no match to play, so back to the menu.
+            ToastCanvas.Instance?.ShowToast(NoOpponentText, 0, true);
+            App.Scenes.LoadAsync(DataAndSettings.Instance.MainMenuSceneName).Forget();
             return false;
+        }
+
         SoundSystemManager.Instance.PlaySFX(WhistleSound, 0);
         await WaitSeconds(WhistleSeconds);
         Ballb.Instance?.BallShow();

@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Kickwarden.Engine;
 using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Storage;
@@ -61,13 +62,17 @@ internal sealed class BotMatch : IDisposable
     }
 
     /// <summary>Starts the game to its menu, makes the menus' choices for the match, then opens it.</summary>
-    public static async Task<BotMatch> Start(Uri server, int seed, Action<GameData, Preferences> choose)
+    public static async Task<BotMatch> Start(Uri server, int seed, Action<GameData, Preferences> choose, Action<App>? beforeOpening = null)
     {
         var match = new BotMatch(server, GamePlayers.Launch(server, seed));
         var app = match.Player.App;
         await match.Player.WaitUntil(() => app.Scenes.Active.Name == "MenuScene", LongestWait);
         using (app.Enter())
+        {
             choose(DataHolder.Instance.GameData, app.Preferences);
+            beforeOpening?.Invoke(app);
+        }
+
         match.Player.Load(GameScene.Name);
         await match.UntilInMatch();
         return match;

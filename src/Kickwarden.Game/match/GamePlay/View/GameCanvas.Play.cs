@@ -150,6 +150,8 @@ public sealed partial class GameCanvas
         // The show-case holds the card played, even if a later tap had begun to show another.
         ShowCaseCard.Sprite = chosen.cardImage.Sprite;
         playerTimerText.Color = SKColors.White;
+        // The time-out play chooses its card as a tap would, which can bring up Go; the turn is played now.
+        btnGoAnim.ClosePanel();
         UnShowBarbari();
         blackBackground.SetActive(false);
         viewplayerside.ShowScoreBox(manager.playerPlayCardValue, abilityPlay);
