@@ -1,6 +1,7 @@
 using Kickwarden.Engine;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Scenes.Splash;
 
@@ -27,6 +28,7 @@ public static class GameSetup
         var settings = DataAndSettings.Instance;
         app.Scenes.Register(settings.SlashSceneName, SplashScene.Build);
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
+        app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);

@@ -126,8 +126,8 @@ public sealed class RecordPictureTests(ServerFixture server) : IClassFixture<Ser
         await game.SignUpGuest();
         var avatar = (await game.Run(() => new Endpoints(game.Api).Avatars.GetListOfAvatarProfile(150)))![0];
 
-        var picture = await game.Run(() => Task.Run(avatar.GetLogoOriginal));
-        Assert.Same(picture, await game.Run(() => Task.Run(avatar.GetLogoOriginal)));
+        var picture = await game.Run(() => OnWorker(game, avatar.GetLogoOriginal));
+        Assert.Same(picture, await game.Run(() => OnWorker(game, avatar.GetLogoOriginal)));
 
         Assert.Equal(1, game.On(() => ImageDownloader.DownLoaded));
     }
@@ -145,6 +145,13 @@ public sealed class RecordPictureTests(ServerFixture server) : IClassFixture<Ser
 
         Assert.Equal($"{server.Address}webfiles/kickwarde/avatar/original/25.png", profile.tblProfile_DefaultAvatar);
         Assert.Equal(1, game.On(() => ImageDownloader.DownLoaded));
+    }
+
+    /// <summary>Work on a worker thread, counted as outside work so the headless clock waits for it.</summary>
+    private static async Task<T> OnWorker<T>(ApiPlayer game, Func<Task<T>> work)
+    {
+        using var busy = game.App.BeginExternalWork();
+        return await Task.Run(work);
     }
 
     private static async Task<ArenaModel> AsphaltOf(ApiPlayer game)

@@ -103,6 +103,12 @@ public sealed partial class SplashCanvas : Component
         }
 
         Finished = true;
+        if (!App.Scenes.Has(nextSceneName))
+        {
+            App.Log.Warning($"There is no scene called {nextSceneName}; the menu opens instead.");
+            nextSceneName = DataAndSettings.Instance.MainMenuSceneName;
+        }
+
         await App.Scenes.LoadAsync(nextSceneName);
     }
 }

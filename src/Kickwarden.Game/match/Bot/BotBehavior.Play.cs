@@ -1,7 +1,6 @@
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match.Items.Game;
-using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Match.Manager;
 
 namespace Kickwarden.Game.Match.Bot;

@@ -1,7 +1,6 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match.GamePlay;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Match.Items.Game;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Kickwarden.Engine.Timing;
+using Kickwarden.Engine.Tweens;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match.GamePlay;
-using Kickwarden.Engine.Tweens;
 using Kickwarden.Game.Match.GamePlay.View;
 
 namespace Kickwarden.Game.Match.Manager;

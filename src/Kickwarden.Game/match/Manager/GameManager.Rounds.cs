@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Game.Match.GamePlay;
 

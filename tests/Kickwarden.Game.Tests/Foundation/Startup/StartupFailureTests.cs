@@ -36,4 +36,20 @@ public sealed class StartupFailureTests
         await player.WaitUntil(() => player.Sees("Splash/ConnectionFailed"), 30);
         Assert.Single(player.App.Scenes.Kept, root => root.Name == "LoadingVeil");
     }
+
+    [Fact]
+    public async Task An_unknown_start_scene_ends_the_road_in_the_menu()
+    {
+        var server = new ServerFixture();
+        await server.InitializeAsync();
+        try
+        {
+            using var player = GamePlayers.Launch(server.Address, startScene: "NoSuchScene");
+            await player.WaitUntil(() => player.App.Scenes.Active.Name == "MenuScene", 120);
+        }
+        finally
+        {
+            await server.DisposeAsync();
+        }
+    }
 }

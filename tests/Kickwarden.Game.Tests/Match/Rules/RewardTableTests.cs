@@ -36,10 +36,23 @@ public sealed class RewardTableTests
     {
         var stored = new ProfileModel
         {
-            tblProfile_ID = 42, tblProfile_ProfileToken = "t", tblProfile_ProfileName = "علی", tblProfile_Email = "e",
-            tblProfile_Mobile = "m", tblProfile_DefaultAvatar = "a.png", tblProfile_DeviceID = "d", tblProfile_IsGuest = 1,
-            tblProfile_IsLogin = 0, tblProfile_Level = 4, tblProfile_Coin = 50, tblProfile_Cup = 20, tblProfile_Win = 3,
-            tblProfile_Lose = 2, tblProfile_XP = 100, tblProfile_AppID = 5, AvatarBytes = [1, 2, 3],
+            tblProfile_ID = 42,
+            tblProfile_ProfileToken = "t",
+            tblProfile_ProfileName = "علی",
+            tblProfile_Email = "e",
+            tblProfile_Mobile = "m",
+            tblProfile_DefaultAvatar = "a.png",
+            tblProfile_DeviceID = "d",
+            tblProfile_IsGuest = 1,
+            tblProfile_IsLogin = 0,
+            tblProfile_Level = 4,
+            tblProfile_Coin = 50,
+            tblProfile_Cup = 20,
+            tblProfile_Win = 3,
+            tblProfile_Lose = 2,
+            tblProfile_XP = 100,
+            tblProfile_AppID = 5,
+            AvatarBytes = [1, 2, 3],
         };
 
         var update = stored.WithReward(new MatchReward(7, 10, 30, 1, 0));

@@ -1,0 +1,66 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Engine.Tweens;
+using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Menus.Panels;
+
+namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+
+public sealed partial class MainMenuManager
+{
+    private const float TabPunch = 0.1f;
+    private const float TabPunchSeconds = 0.2f;
+    private const float CoinPunch = 0.01f;
+    private const float CoinPunchSeconds = 0.1f;
+
+    /// <summary>Shows the free-coin pop-up, unless the tutorial is due or has just ended.</summary>
+    public void ManageGettingFreeCoin()
+    {
+        if (HasTutorial() || App.Preferences.HasKey(MenuPrefs.OpeningFromTutorial))
+            return;
+        GetCoinPanel.SetActive(true);
+        prom?.OnCanGetCoins(true);
+    }
+
+    /// <summary>The pop-up's claim button: the package card claims, and goes back to its countdown.</summary>
+    public void GetFreeCoin()
+    {
+        prom?.GetCoinButtonClicked();
+        GetCoinPanel.SetActive(false);
+        prom?.OnCanGetCoins(false);
+    }
+
+    public void OpenFreeCoinPanel()
+    {
+        GetCoinPanel.SetActive(true);
+        prom?.OnCanGetCoins(true);
+    }
+
+    private void InstallFooter()
+    {
+        Install(homePanelButton, MainMenuPanels.HomePanel);
+        Install(cardPanelButton, MainMenuPanels.CardPanel);
+        Install(storePanelButton, MainMenuPanels.StorePanel);
+        Install(profilePanelButton, MainMenuPanels.ProfilePanel);
+    }
+
+    private void Install(Button button, MainMenuPanels panel) => button.OnClick += () =>
+    {
+        Punch(button.Node, TabPunch, TabPunchSeconds);
+        OpenPanel(panel).Forget();
+    };
+
+    /// <summary>The header's coin button: the store, with its coin page's pieces popping up.</summary>
+    private void OpenCoinShop()
+    {
+        Punch(GoToCoinShopButton.Node, CoinPunch, CoinPunchSeconds);
+        OpenPanel(MainMenuPanels.StorePanel).Forget();
+        CoinTab?.Scale();
+    }
+
+    private static void Punch(Node node, float share, float seconds)
+    {
+        node.KillTweens(complete: true);
+        node.PunchScale(node.LocalScale * share, seconds, vibrato: 10, elasticity: 1);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Kickwarden.Engine;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Online.NewSocket;
+
+namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+
+public sealed partial class MainMenuManager
+{
+    /// <summary>The catalogue card the tutorial lends the player, in memory only.</summary>
+    public const int LentStarterCardId = 522;
+
+    private const int SettleMs = 10;
+    private const int RevealDelayMs = 1000;
+
+    /// <summary>True while the tutorial is still due.</summary>
+    public static bool HasTutorial()
+    {
+        var settings = DataAndSettings.Instance;
+        if (settings.ForceTutorial)
+            return true;
+        var preferences = App.Current.Preferences;
+        if (settings.ForceNoTutorial || preferences.HasKey(MenuPrefs.OpeningFromTutorial))
+            return false;
+        return !preferences.HasKey(MenuPrefs.TutorialIsPlay);
+    }
+
+    /// <summary>The lent starter card: the tutorial's copy has neither a picture file nor an address.</summary>
+    public static bool IsLentCard(Card card) =>
+        card.id == LentStarterCardId && card.cardImageByte is null && card.imageUrl is null;
+
+    /// <summary>Waits a second, then shows the card in the reveal; without a card or a reveal nothing shows.</summary>
+    public void GiveLastCard(Card? crd) => RevealLater(crd).Forget();
+
+    /// <summary>Starts the tutorial; it comes in a later version, so for now nothing starts.</summary>
+    public void StartTutorial() => App.Log.Info("The tutorial is not part of this version.");
+
+    private void StartUp()
+    {
+        foreach (var panel in mPanels)
+            panel.Init();
+        foreach (var panel in new[] { cardPanel, storePanel, homePanel, preperationPanel, singlePhasePreperationPanel, profilePanel })
+            panel.Init();
+        foreach (var panel in new[] { cardPanel, storePanel, homePanel, singlePhasePreperationPanel, preperationPanel, profilePanel })
+            panel.Close();
+        FakeLoading.instance?.ToggleScreen(false, false);
+        homePanel.Open();
+        InstallFooter();
+        if (DataHolder.Instance.PlayerResources is { } profile)
+        {
+            UpdateProfile(profile);
+            ShowAvatar(profile).Forget();
+        }
+
+        headerIsOpen = true;
+        footerIsOpen = true;
+        GoToCoinShopButton.OnClick += OpenCoinShop;
+        GetCoinFromPopUp.OnClick += GetFreeCoin;
+        AfterTutorial();
+        FinishStartUp().Forget();
+    }
+
+    private void AfterTutorial()
+    {
+        var preferences = App.Preferences;
+        if (!preferences.HasKey(MenuPrefs.OpeningFromTutorial))
+        {
+            xpSystem.Initializer(skipCoin: false);
+            return;
+        }
+
+        // After a restart the owned list comes from the server again: only the lent copy, if any, goes.
+        var owned = DataHolder.Instance.PurchasedCards;
+        owned.RemoveAll(IsLentCard);
+        preferences.DeleteKey(MenuPrefs.OpeningFromTutorial);
+        if (tutorialReward is { } reveal && owned.Count > 1)
+        {
+            reveal.Open();
+            reveal.Repaint(owned[1], HasTestMatch: false, isBool: true);
+        }
+
+        preferences.SetInt(MenuPrefs.TutorialIsPlay, 1);
+        xpSystem.Initializer(skipCoin: true);
+    }
+
+    private async Task FinishStartUp()
+    {
+        await Delay(SettleMs);
+        // The matchmaking client of the last match lives on across scenes; the menu is where it ends.
+        matchmaking.Instance?.Node.Destroy();
+    }
+
+    private async Task RevealLater(Card? card)
+    {
+        await Delay(RevealDelayMs);
+        if (card is null || tutorialReward is not { } reveal)
+            return;
+        reveal.Repaint(card, HasTestMatch: false, isBool: true);
+        reveal.Open();
+        reveal.ShowThreeCards = true;
+    }
+
+    private async Task ShowAvatar(Api.Profile.Model.ProfileModel profile)
+    {
+        try
+        {
+            HeaderAvatarImage.Sprite = await profile.GetAvatarImages();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            App.Log.Warning("The header keeps its stand-in avatar: " + error.Message);
+        }
+    }
+
+    /// <summary>Refreshes the time of leaving, kept only while the phone login waits for its code.</summary>
+    private void RefreshExitTime()
+    {
+        var preferences = App.Preferences;
+        if (!preferences.HasKey(MenuPrefs.ExitTime))
+            return;
+        preferences.SetString(MenuPrefs.ExitTime, App.Time.GetLocalNow().DateTime.ToString(CultureInfo.CurrentCulture));
+        preferences.Save();
+    }
+}

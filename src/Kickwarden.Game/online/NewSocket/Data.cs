@@ -1,0 +1,18 @@
+namespace Kickwarden.Game.Online.NewSocket;
+
+/// <summary>One game message between the two phones: its phase, its sender and the phase's body as JSON text.</summary>
+public sealed class Data
+{
+    /// <summary>The sender's hand for the match, a list of cards.</summary>
+    public const int HandPhase = -1;
+
+    /// <summary>A move: the card played and its ability.</summary>
+    public const int MovePhase = 0;
+
+    /// <summary>The sender gives the match up; no body.</summary>
+    public const int ForfeitPhase = -2;
+
+    public int ModelId;
+    public int ProfileId;
+    public string? GameData;
+}

@@ -1,0 +1,131 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Scenes.Kit;
+
+namespace Kickwarden.Game.Scenes.Menu;
+
+public static partial class MenuScene
+{
+    /// <summary>The menu's dialogs, above its panels: each hidden until something shows it.</summary>
+    private static Node Dialogs(out DialogParts parts)
+    {
+        var levelUp = Closing(UiKit.Dialog(out var levelUpExit, out _,
+                UiKit.Picture("mascot/cheer").Sized(300, 300),
+                UiKit.Heading("سطح جدید!"),
+                UiKit.Picture("icons/level").Sized(220, 220)
+                    .With(UiKit.Number("2", out var newLevel, 96).Named("Value").Stretch(0, 0, 0, 16)),
+                UiKit.MainButton("عالیه!", out var levelUpOk)),
+            levelUpExit, levelUpOk).Named("LevelUp").Hidden();
+        var unlock = Closing(UiKit.Dialog(out var unlockExit, out _,
+                UiKit.Picture("mascot/point").Sized(300, 300),
+                UiKit.Heading("زمین آسفالت باز شد!"),
+                UiKit.Text("حالا می‌توانی در آسفالت، سخت‌ترین زمین بازی، مسابقه بدهی.", Theme.Prose),
+                UiKit.MainButton("بزن بریم", out var unlockOk)),
+            unlockExit, unlockOk).Named("ArenaUnlocked").Hidden();
+        var lockPopUp = Dialog("LevelNeeded", "هنوز زود است", "این زمین از سطح 3 باز می‌شود. با بردن مسابقه‌ها سطحت بالا می‌رود.",
+            "mascot/think", MenuTexts.Okay, out var lockOk);
+        lockPopUp.Add(new Menus.OverhauledUI.PrefabModels.NewZaminLevelNeedPopUp());
+        HideOn(lockPopUp, lockOk);
+        var freeCoins = Dialog("FreeCoins", "سکه‌ی رایگان!", "هدیه‌ی امروزت آماده است.", "icons/coin", "بگیر", out var claim);
+        var settings = Settings(out var soundButton, out var soundOn, out var soundOff, out var settingsExit, out var settingsBackdrop);
+        var shortage = NotEnoughCoins(out var notEnough);
+        var askForCards = AskForCards(out var ask);
+        parts = new DialogParts(levelUp, newLevel, levelUpOk, unlock, unlockOk, lockPopUp, freeCoins, claim, settings,
+            soundButton, soundOn, soundOff, settingsExit, settingsBackdrop, notEnough, ask);
+        return UiKit.Layer("Dialogs", shortage, askForCards, lockPopUp, freeCoins, settings, unlock, levelUp)
+            .With(new Canvas { SortOrder = 100 });
+    }
+
+    /// <summary>A dialog of a picture, a heading, a line and one button.</summary>
+    private static Node Dialog(string name, string heading, string prose, string picture, string action, out Button button)
+    {
+        var dialog = UiKit.Dialog(out var exit, out _,
+            UiKit.Picture(picture).Sized(260, 260),
+            UiKit.Heading(heading),
+            UiKit.Text(prose, Theme.Prose),
+            UiKit.MainButton(action, out button));
+        HideOn(dialog, exit);
+        return dialog.Named(name).Hidden();
+    }
+
+    /// <summary>The dialog's corner cross does what its button does.</summary>
+    private static Node Closing(Node dialog, Button exit, Button action)
+    {
+        exit.OnClick += action.Click;
+        return dialog;
+    }
+
+    private static void HideOn(Node dialog, Button button) => button.OnClick += () => dialog.SetActive(false);
+
+    private static Node Settings(out Button sound, out Node on, out Node off, out Button exit, out Button backdrop)
+    {
+        var soundNode = UiKit.RoundButton("icons/sound-on", out sound, main: true).Named("Sound");
+        on = soundNode.Find("Face/SoundOn")!;
+        off = UiKit.Picture("icons/sound-off").Named("SoundOff").Sized(on.Size).Hidden();
+        on.Parent!.Add(off);
+        return UiKit.Dialog(out exit, out backdrop,
+                UiKit.Heading("تنظیمات"),
+                UiKit.Row(Theme.Gap, UiKit.Text("صدا و موسیقی", Theme.Title with { Size = 48 }).Sized(420, 90), soundNode))
+            .Named("Settings").Hidden();
+    }
+
+    private static Node NotEnoughCoins(out NotEnoughMoneyManager panel)
+    {
+        var buttons = UiKit.Row(Theme.Gap, UiKit.MainButton(MenuTexts.Store, out var shop, "icons/coin")).Named("Buttons");
+        var dialog = UiKit.Dialog(out var exit, out var backdrop,
+            UiKit.Picture("mascot/sad").Sized(260, 260),
+            UiKit.Heading("سکه کافی نیست"),
+            UiKit.Row(Theme.Gap / 2, UiKit.Text("کمبود:", Theme.Title with { Size = 48 }).Sized(200, 80),
+                UiKit.Picture("icons/coin").Sized(80, 80), UiKit.Number("0", out var amount, 60).Sized(220, 80)),
+            buttons);
+        panel = new NotEnoughMoneyManager
+        {
+            exitButton = exit,
+            exitBG = backdrop,
+            goToShop = shop,
+            ButtonParent = buttons,
+            coinNumText = amount,
+            SoundID = "PopUp",
+        };
+        return dialog.Named("NotEnoughCoins").With(panel).Hidden();
+    }
+
+    private static Node AskForCards(out AskForPurchasePanelManager panel)
+    {
+        var dialog = UiKit.Dialog(out var exit, out var backdrop,
+            UiKit.Picture("mascot/point").Sized(260, 260),
+            UiKit.Heading("کارت کافی نداری"),
+            UiKit.Row(Theme.Gap / 2, UiKit.Text("کارت‌های لازم دیگر:", Theme.Title with { Size = 48 }).Sized(460, 80),
+                UiKit.Number("1", out var missing, 60)),
+            UiKit.MainButton("خرید کارت", out var shop, "icons/cards"));
+        panel = new AskForPurchasePanelManager
+        {
+            exitBtn = exit,
+            exitBG = backdrop,
+            goToShopButton = shop,
+            requiredCardsText = missing,
+            SoundID = "PopUp",
+        };
+        return dialog.Named("AskForCards").With(panel).Hidden();
+    }
+
+    /// <summary>The place of a panel that a later version brings: the mascot says it is on its way.</summary>
+    private static Menus.OverhauledUI.PanelManagement.ComingSoonPanel ComingSoon(
+        string name, Action? opening = null, Action? closing = null)
+    {
+        var panel = new Menus.OverhauledUI.PanelManagement.ComingSoonPanel
+        {
+            Opening = opening,
+            Closing = closing,
+            SoundID = "Tab",
+        };
+        new Node(name).Stretch(0, HeaderHeight, 0, FooterHeight)
+            .With(UiKit.Column(Theme.Gap,
+                UiKit.Picture("mascot/think").Sized(420, 420),
+                UiKit.Heading("به‌زودی"),
+                UiKit.Text("این بخش در نسخه‌ی بعدی بازی می‌آید.", Theme.Prose)))
+            .With(panel).Hidden();
+        return panel;
+    }
+}

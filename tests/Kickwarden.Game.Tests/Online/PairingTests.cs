@@ -1,0 +1,102 @@
+using Kickwarden.Engine.Headless;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Match;
+using Kickwarden.Game.Online.MultiPlayer.Model;
+using Kickwarden.Game.Online.NewSocket;
+
+namespace Kickwarden.Game.Tests.Online;
+
+public sealed class PairingTests(PatientSearchServer server) : IClassFixture<PatientSearchServer>
+{
+    private const double PairSeconds = 120;
+
+    [Fact]
+    public async Task Two_players_meet_in_one_room_with_one_leader_and_each_message_is_applied_once()
+    {
+        using var first = await Searches.AtMenu(server.Address, seed: 11);
+        using var second = await Searches.AtMenu(server.Address, seed: 12);
+        RecordingMatch a = new(), b = new();
+        Searches.Search(first, hub => Online(first, hub, a));
+        Searches.Search(second, hub => Online(second, hub, b));
+
+        // Each hand goes out before its sender joins the room, and comes to the other live or in the join's replay.
+        await HeadlessPlayer.WaitUntilAll(() => a.Applied.Count == 1 && b.Applied.Count == 1, PairSeconds, first, second);
+        var (firstId, secondId) = (ProfileId(first), ProfileId(second));
+        Assert.Equal((secondId, Data.HandPhase, b.SentHand), a.Applied[0]);
+        Assert.Equal((firstId, Data.HandPhase, a.SentHand), b.Applied[0]);
+        Assert.Equal(secondId.ToString(), a.Opponent!.ProfileID);
+        var leader = Assert.Single(a.Members!, member => member.IsLeader).ProfileID;
+        Assert.Equal(leader, Assert.Single(b.Members!, member => member.IsLeader).ProfileID);
+        Assert.Equal("MultiPlayerScene", first.App.Scenes.Active.Name);
+
+        Send(first, new PlayerMove(17, AbilityType.Defence));
+        await HeadlessPlayer.WaitUntilAll(() => b.Applied.Count == 2, PairSeconds, first, second);
+
+        // The second player steps out and back: the replay holds both messages again, and neither is applied twice.
+        Do(second, hub => hub.leaveroom());
+        await HeadlessPlayer.WaitUntilAll(() => a.Events.Contains(nameof(IOnlineMatch.OpponentDisconnected)), PairSeconds,
+            first, second);
+        Do(second, hub => hub.JoinAgain());
+        await HeadlessPlayer.WaitUntilAll(() => a.Events.Contains(nameof(IOnlineMatch.OpponentConnected)), PairSeconds,
+            first, second);
+        Send(first, new PlayerMove(18, AbilityType.None));
+        await HeadlessPlayer.WaitUntilAll(() => b.Applied.Count >= 3, PairSeconds, first, second);
+
+        Assert.Equal([Data.HandPhase, Data.MovePhase, Data.MovePhase], b.Applied.Select(message => message.Phase));
+        Assert.Equal("""{"id":18,"abilityType":4}""", b.Applied[2].Body);
+        Assert.Equal([nameof(IOnlineMatch.PlayerDisconnected), nameof(IOnlineMatch.PlayerConnected)], b.Events);
+
+        // Removing a hub client stops its connection, once its last message has gone out: the room sees the player go.
+        Do(first, hub =>
+        {
+            var move = hub._SendMsg(Data.MovePhase, HubJson.Write(new PlayerMove(19, AbilityType.Skill)));
+            hub.Node.Destroy();
+            return move;
+        });
+        await HeadlessPlayer.WaitUntilAll(
+            () => b.Applied.Count == 4 && b.Events.Contains(nameof(IOnlineMatch.OpponentDisconnected)), PairSeconds,
+            first, second);
+        Assert.Null(Searches.Hub(first));
+    }
+
+    [Fact]
+    public async Task Without_an_online_match_to_play_two_found_players_each_meet_the_bot_after_the_toast()
+    {
+        using var first = await Searches.AtMenu(server.Address, seed: 21);
+        using var second = await Searches.AtMenu(server.Address, seed: 22);
+        Searches.Search(first);
+        Searches.Search(second);
+
+        await HeadlessPlayer.WaitUntilAll(() => Searches.ShowsToast(first, NS_MatchMaking.ConnectionMessage)
+            && Searches.ShowsToast(second, NS_MatchMaking.ConnectionMessage), PairSeconds, first, second);
+        await HeadlessPlayer.WaitUntilAll(() => Searches.InBotMatch(first) && Searches.InBotMatch(second), PairSeconds,
+            first, second);
+        Assert.True(Searches.Opponent(first)!.opponentIsBot);
+        Assert.True(Searches.Opponent(second)!.opponentIsBot);
+    }
+
+    /// <summary>Gives the player an online match to load and a match for the hub client to talk to.</summary>
+    private static void Online(HeadlessPlayer player, matchmaking hub, RecordingMatch match)
+    {
+        player.App.Scenes.Register(DataAndSettings.Instance.MultiPlayerSceneName, scene => scene.Add(new Node("OnlineMatch")));
+        hub.OnlineMatch = match;
+    }
+
+    private static int ProfileId(HeadlessPlayer player)
+    {
+        using var scope = player.App.Enter();
+        return DataHolder.Instance.PlayerResources!.tblProfile_ID;
+    }
+
+    private static void Send(HeadlessPlayer player, PlayerMove move) =>
+        Do(player, hub => hub._SendMsg(Data.MovePhase, HubJson.Write(move)));
+
+    private static void Do(HeadlessPlayer player, Func<matchmaking, Task> call)
+    {
+        using var scope = player.App.Enter();
+        call(matchmaking.Instance!).Forget();
+    }
+}
