@@ -27,15 +27,9 @@ public sealed class MatchmakingCanvas : Component
 
     public const string NoOpponentText = "حریفی برای بازی پیدا نشد";
 
-    /// <summary>The opening's end; false when the bot could not draw a hand.</summary>
-    public Task<bool>? Opening { get; private set; }
+    protected override void Start() => Machmaking().Forget();
 
-    protected override void Start()
-    {
-        Opening = Machmaking();
-        Opening.Forget();
-    }
-
+    /// <summary>The opening sequence; false when the bot could hold no card and the match went back to the menu.</summary>
     public async Task<bool> Machmaking()
     {
         var screen = GameCanvas.Instance ?? throw new InvalidOperationException("The match screen is missing.");

@@ -1,3 +1,4 @@
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
 
@@ -16,11 +17,15 @@ internal sealed class UserPolicy(int seed)
 
     private readonly Random choices = new(seed);
 
+    private Card? chosen;
+
     public int TimeOuts { get; private set; }
 
     public async Task PlayTurn(BotMatch match)
     {
         var played = UserPlays(match);
+        var leading = match.Screen.abilityPlay == AbilityType.None;
+        chosen = null;
         var roll = choices.NextDouble();
         if (roll < TimeOutShare)
         {
@@ -44,6 +49,9 @@ internal sealed class UserPolicy(int seed)
             await PressPlay(match, twice: choices.NextDouble() < DoublePressShare);
 
         await match.Until(() => UserPlays(match) > played, GameCanvas.TurnTimer + 2);
+        // A lead plays the card chosen last, whether a press or the time-out made the play.
+        if (leading && chosen is not null)
+            Assert.Same(chosen, match.Log.Plays.Last(play => play.Side == PlayLog.Side.User).Card.card);
     }
 
     private async Task TapCard(BotMatch match)
@@ -51,8 +59,10 @@ internal sealed class UserPolicy(int seed)
         var tiles = match.Tiles.Where(tile => tile.btnSelect.Interactable).ToList();
         if (tiles.Count == 0)
             return;
-        await match.Tap(tiles[choices.Next(tiles.Count)].Node);
+        var tile = tiles[choices.Next(tiles.Count)];
+        await match.Tap(tile.Node);
         await match.For(TapGap);
+        chosen = tile.cardItemData;
     }
 
     private async Task PressPlay(BotMatch match, bool twice)
