@@ -55,7 +55,7 @@ public static partial class GameScene
         parts.NextCard = nextButton;
 
         parts.PlayerHalf = UiKit.Layer("PlayerHalf", parts.BlackBackground, showCase, stand, clock, parts.GreenDraw,
-            parts.PlayerWin, AbilityRow(parts), tray, parts.Hand, GoButton(parts), box, next);
+            parts.PlayerWin, tray, AbilityRow(parts), parts.Hand, GoButton(parts), box, next);
         return parts.PlayerHalf;
     }
 

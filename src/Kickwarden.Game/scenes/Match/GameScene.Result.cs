@@ -125,7 +125,7 @@ public static partial class GameScene
         out Node coinIcon)
     {
         var frame = UiKit.AvatarFrame(out avatar, 160).Anchored(300, 0);
-        var playerName = UiKit.Text("", Theme.Title with { Size = 46 }, out name).Named("Name").Sized(330, 66).Anchored(50, 36);
+        var playerName = UiKit.Text("", Theme.Title with { Size = 46, MinSize = 30 }, out name).Named("Name").Sized(300, 66).Anchored(65, 36);
         var star = UiKit.Picture("icons/star").Sized(60, 60).Anchored(110, -40);
         var levelNumber = UiKit.Number("1", out level, 44).Named("Level").Sized(90, 60).Anchored(40, -40);
         var cupPill = UiKit.CounterPill("icons/cup", out cups).Named("Cups").Anchored(-240, 46);

@@ -25,14 +25,14 @@ public static class MatchLayout
     /// <summary>The played card as shown in the slots: for the glows behind them.</summary>
     public static readonly Vector2 PlayedCard = new(280, 392);
 
-    public const float HandY = -700;
+    public const float HandY = -720;
     public const float HandSpacing = 61;
     public static readonly Vector2 HandTray = new(920, 430);
 
     public const float AbilityRowY = -363;
     public const float AbilityRest = -10;
     public const float AbilityRaised = 30;
-    public const float AbilityLowered = -60;
+    public const float AbilityLowered = -40;
     public static readonly float[] AbilityX = [330, 110, -110, -330];
     public const float AbilitySide = 150;
 

@@ -18,7 +18,12 @@ public static class MenuSound
         var app = scene.App;
         muffled = app.Singletons.GetOrAdd(() => new MuffledPath(app.Audio.CreateGroup("MenuMuffled"))).Group;
         muffled.LowPassCutoff = MuffledCutoff;
-        if (PersistentSingleton.Instance<SoundManager>() is null)
+        if (PersistentSingleton.Instance<SoundManager>() is { } manager)
+        {
+            // The match's or the search's music loops on the persistent source; the menu brings its own.
+            manager.background.Stop();
+        }
+        else
         {
             var background = new AudioSource();
             var effect = new AudioSource();

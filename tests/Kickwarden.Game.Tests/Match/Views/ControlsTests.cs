@@ -1,6 +1,7 @@
 using System.Net.Http.Json;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Api.Profile.Model;
+using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Tests.Fixtures;
@@ -51,6 +52,23 @@ public sealed class ControlsTests(ServerFixture server) : IClassFixture<ServerFi
     }
 
     [Fact]
+    public async Task The_turn_ball_rolls_a_full_turn_in_two_half_turns_and_starts_again_from_naught()
+    {
+        using var match = await MatchScreen.StartStill(server.Address);
+        var ball = match.Do(() => Ballb.Instance!);
+        var angle = () => match.Do(() => ball.Node.LocalEuler.Z);
+        match.Do(ball.BallRoll);
+
+        await match.For(Ballb.HalfTurnSeconds);
+        Assert.InRange(angle(), 174, 186);
+        await match.For(Ballb.HalfTurnSeconds - 0.05);
+        // Past 180 on the way to 360: the roll goes the long way, never back.
+        Assert.InRange(angle(), 330, 360);
+        await match.For(0.1);
+        Assert.InRange(angle(), 0, 30);
+    }
+
+    [Fact]
     public async Task Leaving_a_match_against_the_bot_returns_to_the_menu_a_second_later_and_records_nothing()
     {
         using var match = await MatchScreen.Start(server.Address, seed: 5);
@@ -62,7 +80,10 @@ public sealed class ControlsTests(ServerFixture server) : IClassFixture<ServerFi
         Assert.False(match.Player.Sees("Popups/SayUnclePanel"));
         await match.For(GamePlayLeave.LeaveSeconds - 0.2);
         Assert.Equal("GameScene", match.App.Scenes.Active.Name);
+        Assert.True(match.Do(() => SoundManager.instance!.background.IsPlaying));
         await match.Until(() => match.App.Scenes.Active.Name == "MenuScene", 1);
+        // The match's music stops; the menu plays its own.
+        Assert.False(match.Do(() => SoundManager.instance!.background.IsPlaying));
 
         var after = await ServerProfile(match);
         Assert.Equal((before.tblProfile_Coin, before.tblProfile_Cup, before.tblProfile_XP, before.tblProfile_Win, before.tblProfile_Lose),

@@ -24,11 +24,15 @@ public sealed class Ballb : Component
     /// <summary>Half-turns per roll.</summary>
     public int RotateCount { get; init; } = 2;
 
+    private Tween? roll;
+
+    /// <summary>Starts the roll from naught; a roll under way gives way, so two never turn the ball at once.</summary>
     public void BallRoll()
     {
+        roll?.Kill();
         Node.LocalEuler = Vector3.Zero;
         var angle = RotateCount * 180f;
-        Node.RotateTo(new Vector3(0, 0, angle), RotateCount * HalfTurnSeconds, RotateMode.Full)
+        roll = Node.RotateTo(new Vector3(0, 0, angle), RotateCount * HalfTurnSeconds, RotateMode.Full)
             .SetEase(Ease.Linear)
             .OnComplete(BallRoll);
     }
