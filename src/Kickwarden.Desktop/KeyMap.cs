@@ -25,10 +25,12 @@ public static class KeyMap
             SDL_Keycode.SDLK_V when control => Key.Paste,
             SDL_Keycode.SDLK_C when control => Key.Copy,
             SDL_Keycode.SDLK_A when control => Key.SelectAll,
+            SDL_Keycode.SDLK_J when !control => Key.J,
+            SDL_Keycode.SDLK_L when !control => Key.L,
             _ => Key.None,
         };
     }
 
     /// <summary>Whether holding the key down should repeat it; a held back key must not close one panel after another.</summary>
-    public static bool Repeats(Key key) => key is not (Key.Escape or Key.Back or Key.Enter);
+    public static bool Repeats(Key key) => key is not (Key.Escape or Key.Back or Key.Enter or Key.J or Key.L);
 }

@@ -17,6 +17,9 @@ public sealed class KeyMapTests
     [InlineData(SDL_Keycode.SDLK_V, SDL_Keymod.SDL_KMOD_LSHIFT, Key.None)]
     [InlineData(SDL_Keycode.SDLK_A, SDL_Keymod.SDL_KMOD_NONE, Key.None)]
     [InlineData(SDL_Keycode.SDLK_F5, SDL_Keymod.SDL_KMOD_NONE, Key.None)]
+    [InlineData(SDL_Keycode.SDLK_L, SDL_Keymod.SDL_KMOD_NONE, Key.L)]
+    [InlineData(SDL_Keycode.SDLK_J, SDL_Keymod.SDL_KMOD_LSHIFT, Key.J)]
+    [InlineData(SDL_Keycode.SDLK_L, SDL_Keymod.SDL_KMOD_LCTRL, Key.None)]
     public void Keys_become_the_games_keys_and_letters_are_left_to_text_input(SDL_Keycode key, SDL_Keymod modifiers, Key expected)
     {
         Assert.Equal(expected, KeyMap.From(key, modifiers));
@@ -28,6 +31,7 @@ public sealed class KeyMapTests
     [InlineData(Key.Enter, false)]
     [InlineData(Key.Backspace, true)]
     [InlineData(Key.Left, true)]
+    [InlineData(Key.L, false)]
     public void Held_editing_keys_repeat_but_the_back_key_does_not(Key key, bool repeats)
     {
         Assert.Equal(repeats, KeyMap.Repeats(key));

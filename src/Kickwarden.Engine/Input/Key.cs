@@ -16,4 +16,7 @@ public enum Key
     Paste,
     Copy,
     SelectAll,
+    /// <summary>Letter keys that developer shortcuts listen for; typing reaches a field as text, not as these.</summary>
+    J,
+    L,
 }

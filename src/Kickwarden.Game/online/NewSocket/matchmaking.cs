@@ -1,4 +1,5 @@
 using Kickwarden.Engine;
+using Kickwarden.Engine.Input;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Core;
@@ -72,6 +73,17 @@ public sealed partial class matchmaking : Component
         calls = new HubCalls(App);
         if (serverLink.Length == 0)
             serverLink = GameServerAddress.Resolve(App, App.Settings.Get<HubSettings>().HubUrl);
+    }
+
+    /// <summary>Developer keys on a machine with a keyboard: L leaves the room, J joins it again.</summary>
+    protected override void Update()
+    {
+        if (owner is null || !DataAndSettings.Instance.ShowDebug)
+            return;
+        if (App.Input.GetKeyDown(Key.L))
+            leaveroom().Forget();
+        if (App.Input.GetKeyDown(Key.J))
+            JoinAgain().Forget();
     }
 
     protected override void OnPause(bool paused)
