@@ -59,6 +59,13 @@ public sealed partial class HeadlessPlayer
         await Task.CompletedTask;
     }
 
+    /// <summary>Ends a press left down by a drag without release, over the node.</summary>
+    public void Lift(Node node)
+    {
+        Input.PointerUp(0, PixelOf(node));
+        Step();
+    }
+
     public void Wheel(Node node, float delta)
     {
         Input.Wheel(PixelOf(node), new Vector2(0, delta));

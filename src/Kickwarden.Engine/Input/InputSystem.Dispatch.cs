@@ -54,11 +54,14 @@ public sealed partial class InputSystem
             Focus(null);
         if (target is null)
             return;
-        state.DownHandler = Handler<IPointerDownHandler>(target);
+        state.DownHandlers = Handlers<IPointerDownHandler>(target);
         state.ClickHandler = Handler<IPointerClickHandler>(target);
         state.DragOwner = target;
-        if (state.DownHandler is { } handler && Responds(handler))
-            handler.OnPointerDown(pointer);
+        foreach (var handler in state.DownHandlers)
+        {
+            if (Responds(handler))
+                handler.OnPointerDown(pointer);
+        }
     }
 
     private void Move(int id, Vector2 point)
@@ -109,8 +112,11 @@ public sealed partial class InputSystem
         var pointer = state.Pointer;
         pointer.Delta = point - pointer.Position;
         pointer.Position = point;
-        if (state.DownHandler is IPointerUpHandler up && Alive(up as Scenes.Component))
-            up.OnPointerUp(pointer);
+        foreach (var up in state.DownHandlers.OfType<IPointerUpHandler>())
+        {
+            if (Alive(up as Scenes.Component))
+                up.OnPointerUp(pointer);
+        }
         if (pointer.Dragging)
         {
             if (Handler<IEndDragHandler>(state.DragOwner) is { } end && Alive(end as Scenes.Component))

@@ -85,7 +85,8 @@ public sealed partial class InputSystem
     private sealed class PressState(PointerEvent pointer)
     {
         public PointerEvent Pointer { get; } = pointer;
-        public IPointerDownHandler? DownHandler { get; set; }
+        /// <summary>Every press handler of the node that took the press: a button and its long-press both hear it.</summary>
+        public IReadOnlyList<IPointerDownHandler> DownHandlers { get; set; } = [];
         public IPointerClickHandler? ClickHandler { get; set; }
         public Node? DragOwner { get; set; }
     }
@@ -102,6 +103,19 @@ public sealed partial class InputSystem
         }
 
         return null;
+    }
+
+    /// <summary>All enabled handlers on the nearest node, from <paramref name="start"/> up, that has any.</summary>
+    internal static IReadOnlyList<T> Handlers<T>(Node? start) where T : class
+    {
+        for (var node = start; node is not null; node = node.Parent)
+        {
+            var found = node.Components.Where(component => component.IsActiveAndEnabled).OfType<T>().ToList();
+            if (found.Count > 0)
+                return found;
+        }
+
+        return [];
     }
 
     private Node? TargetAt(Vector2 canvasPoint) => Enabled ? Raycaster.TopmostAt(app, canvasPoint)?.Node : null;

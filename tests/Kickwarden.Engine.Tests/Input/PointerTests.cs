@@ -45,6 +45,32 @@ public sealed class PointerTests
         Assert.Equal((0, 1, 1), (below.Clicks, above.Clicks, overlay.Clicks));
     }
 
+    private sealed class Presses : Component, IPointerDownHandler, IPointerUpHandler
+    {
+        public int Downs { get; private set; }
+        public int Ups { get; private set; }
+
+        public void OnPointerDown(PointerEvent pointer) => Downs++;
+
+        public void OnPointerUp(PointerEvent pointer) => Ups++;
+    }
+
+    [Fact]
+    public async Task Every_press_handler_of_the_node_hears_the_press_and_its_parent_does_not()
+    {
+        using var player = TestApps.Player();
+        var parent = new Presses();
+        var first = new Presses();
+        var second = new Presses();
+        var button = new Box();
+        player.App.Scenes.Active.Add(TestApps.Screen().With(parent)
+            .With(TestApps.Sized("Card", 300, 300).With(button, first, second)));
+
+        await player.Tap("Screen/Card");
+        Assert.Equal((1, 1, 1, 1, 0, 0), (first.Downs, first.Ups, second.Downs, second.Ups, parent.Downs, parent.Ups));
+        Assert.Equal(1, button.Clicks);
+    }
+
     [Fact]
     public async Task A_drag_that_a_parent_takes_is_no_click()
     {

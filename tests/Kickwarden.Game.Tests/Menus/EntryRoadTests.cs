@@ -1,7 +1,9 @@
+using System.Numerics;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.Juicy;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Online.NewSocket;
 using Kickwarden.Game.Scenes.Menu;
@@ -35,6 +37,17 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         var incoming = preparation.OutsideGameCards[0];
         await menu.Tap(preparation.InGamePrepCards[0].Node);
         await menu.Tap(preparation.OutsideGamePrepCards[0].Node);
+
+        // A long press on a selected card enlarges it; the release puts it away.
+        var preview = menu.On(() => PreviewCard.Instance!);
+        var held = preparation.unselectedCardHold.Node;
+        await menu.Player.Drag(held, Vector2.Zero, release: false);
+        await menu.Player.Run(HoldObjectEvent.DefaultHoldDuration + 0.2);
+        Assert.True(preview.IsOpen);
+        Assert.Same(menu.On(() => incoming.cardImage), menu.On(() => preview.cardImage.Sprite));
+        menu.Player.Lift(held);
+        await menu.Player.Run(0.5);
+        Assert.False(preview.IsOpen);
         await menu.Tap(preparation.changeCard.Node);
         await menu.Tap(preparation.changeCard.Node);
         await menu.Player.WaitUntil(() => preparation.HasSwaped);

@@ -59,6 +59,9 @@ public static partial class Theme
     /// <summary>A card tile shown in a list; a card is always 5 by 7.</summary>
     public static readonly Vector2 CardTileSize = new(300, 420);
 
+    /// <summary>The enlarged card of a long press.</summary>
+    public static readonly Vector2 PreviewCardSize = new(640, 896);
+
     /// <summary>The frame's width around the card picture inside a tile.</summary>
     public const float CardTileInset = 20;
 

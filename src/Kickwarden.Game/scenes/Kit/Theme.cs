@@ -54,5 +54,7 @@ public static partial class Theme
     public static readonly SKColor ShadowColour = new(0, 0, 0, 120);
 
     /// <summary>The soft shadow under light prose, which has no outline.</summary>
+    public static Shadow CardShadow() => new() { Offset = new Vector2(0, -8), Blur = 14, Color = ShadowColour };
+
     public static Shadow TextShadow() => new() { Offset = new Vector2(0, -3), Blur = 8, Color = ShadowColour };
 }

@@ -1,7 +1,6 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Match.GamePlay.View;
-using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Scenes.Kit;
 
 namespace Kickwarden.Game.Scenes.Match;
@@ -34,20 +33,6 @@ public static partial class GameScene
         };
         close.OnClick += leave.CloseLeavePanel;
         return (open, panel, leave);
-    }
-
-    /// <summary>The enlarged card of a long press, over everything.</summary>
-    private static Node Preview(out PreviewCard preview)
-    {
-        var card = new Image { PreserveAspect = true, RaycastTarget = false };
-        preview = new PreviewCard { cardImage = card, SoundID = "PopUp" };
-        var node = new Node("PreviewCard").Stretch()
-            .With(new Canvas { SortOrder = PreviewOrder })
-            .With(new Image { Color = Theme.Veil })
-            .With(new Node("Card").Sized(MatchLayout.PreviewCard).With(card).With(MatchTemplates.CardShadow()))
-            .With(preview);
-        node.SetActive(false);
-        return node;
     }
 
     /// <summary>The panel an online match shows while the player's own connection is lost, with its countdown.</summary>

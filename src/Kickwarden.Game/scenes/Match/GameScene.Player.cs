@@ -22,7 +22,7 @@ public static partial class GameScene
         parts.ShowCaseBackdrop = UiKit.Picture("effects/rays").Named("Rays").Sized(620, 620)
             .With(new GlowLoop { DoRotate = true, RotAmountZ = 25, Speed = 3 });
         parts.ShowCase = new Image { PreserveAspect = false, RaycastTarget = false };
-        var card = new Node("ShowCaseCard").Sized(MatchLayout.ShowCaseCard).With(parts.ShowCase).With(MatchTemplates.CardShadow());
+        var card = new Node("ShowCaseCard").Sized(MatchLayout.ShowCaseCard).With(parts.ShowCase).With(Theme.CardShadow());
         parts.ShowCase.Enabled = false;
         card.LocalScale = MatchLayout.ShowCaseScale;
         var showCase = new Node("ShowCase").Sized(MatchLayout.PlayedCard).Anchored(MatchLayout.ShowCase.X, MatchLayout.ShowCase.Y)

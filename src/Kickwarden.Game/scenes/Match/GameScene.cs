@@ -43,7 +43,7 @@ public static partial class GameScene
         var result = ResultPopup(out var resultPanel);
         var (leaveButton, leavePanel, leave) = LeavePanel();
         var connectionLost = ConnectionLost(parts);
-        var previewNode = Preview(out var preview);
+        var previewNode = UiKit.CardPreview(out var preview, PreviewOrder);
         BotMatchSupply.SupplyIfMissing(app, parts.OpponentAvatar);
         UIPrefabHolder.Instance.CoinPrefab = UiKit.Picture("icons/coin").Named("FlyingCoin").Sized(64, 64);
 

@@ -20,8 +20,6 @@ public static class MatchLayout
 
     public static readonly Vector3 ShowCaseScale = new(1.445797f, 1.576046f, 1);
 
-    public static readonly Vector2 PreviewCard = new(640, 896);
-
     /// <summary>The played card as shown in the slots: for the glows behind them.</summary>
     public static readonly Vector2 PlayedCard = new(280, 392);
 

@@ -27,7 +27,7 @@ public static class MatchTemplates
     public static Node FakeCard() =>
         new Node("FlyingCard").Sized(MatchLayout.HandCard)
             .With(new Image { Sprite = UiKit.Art(UiKit.CardBack), PreserveAspect = true, RaycastTarget = false })
-            .With(CardShadow());
+            .With(Theme.CardShadow());
 
     /// <summary>A card of an online hand: its first child the back, its picture the button's own.</summary>
     public static Node PlayerCardView() => CardViewOf("HandCardView", MatchLayout.HandCard);
@@ -41,7 +41,7 @@ public static class MatchTemplates
         cover.SetActive(faceDown);
         var glow = new Image { Sprite = UiKit.Art("effects/halo"), RaycastTarget = false };
         var picture = new Image { Sprite = back, PreserveAspect = true, RaycastTarget = !faceDown };
-        var face = new Node("Picture").Stretch().With(picture).With(CardShadow());
+        var face = new Node("Picture").Stretch().With(picture).With(Theme.CardShadow());
         if (!faceDown)
             face.Add(new HoldObjectEvent());
         // A tile that may not be tapped keeps its colours: the hand's turn shows in the banner and the clock.
@@ -75,6 +75,4 @@ public static class MatchTemplates
             .With(button, picture, new CardView(), new HoldObjectEvent())
             .With(cover);
     }
-
-    public static Shadow CardShadow() => new() { Offset = new Vector2(0, -8), Blur = 14, Color = Theme.ShadowColour };
 }

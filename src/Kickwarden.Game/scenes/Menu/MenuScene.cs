@@ -17,6 +17,9 @@ public static partial class MenuScene
 {
     public const string Name = "MenuScene";
 
+    /// <summary>The enlarged card of a long press stands over the dialogs.</summary>
+    private const int PreviewOrder = 200;
+
     public static void Build(Scene scene)
     {
         var music = MenuSound.Music(scene, out var muffled);
@@ -82,6 +85,8 @@ public static partial class MenuScene
                 (store, footerParts.StoreLight), (profile, footerParts.ProfileLight)],
         };
         scene.Add(root.With(footerParts.Icons, lights, SettingsOf(headerParts, parts), menu, xp));
+        scene.Add(UiKit.CardPreview(out var preview, PreviewOrder));
+        preview.Init();
         xp.mainMenuManager = menu;
     }
 }

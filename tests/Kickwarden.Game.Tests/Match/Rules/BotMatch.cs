@@ -78,6 +78,14 @@ internal sealed class BotMatch : IDisposable
         return match;
     }
 
+    /// <summary>Follows a player whom the menus have sent on into the match, once the match scene stands.</summary>
+    public static async Task<BotMatch> Entered(Uri server, HeadlessPlayer player)
+    {
+        var match = new BotMatch(server, player);
+        await match.UntilInMatch();
+        return match;
+    }
+
     /// <summary>Plays the hand in the arena, free when the arena costs nothing to enter, as the arena list decides.</summary>
     public static void Choose(GameData data, Preferences preferences, IEnumerable<Card> hand, ArenaModel arena)
     {
@@ -110,13 +118,16 @@ internal sealed class BotMatch : IDisposable
     }
 
     /// <summary>Plays every turn of the user by the policy until the result popup is open.</summary>
-    public async Task PlayToEnd(UserPolicy policy)
+    public Task PlayToEnd(UserPolicy policy) => PlayToEnd(policy.PlayTurn);
+
+    /// <summary>Plays every turn of the user with the given play until the result popup is open.</summary>
+    public async Task PlayToEnd(Func<BotMatch, Task> playTurn)
     {
         while (!IsOver)
         {
             await Until(() => IsUsersTurn || IsOver);
             if (!IsOver)
-                await policy.PlayTurn(this);
+                await playTurn(this);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.Juicy;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Menus.OverhauledUI.PrefabModels;
@@ -20,14 +21,14 @@ public sealed partial class SinglePhasePreperationManager
 
     public void SetInSideGameCard(Card? _card)
     {
-        if (!Select(_card, InGamePrepCards, insideGameCard, SelectedHaloUp))
+        if (!Select(_card, InGamePrepCards, insideGameCard, selectedCardHold, SelectedHaloUp))
             return;
         selectedIndex = _card is null ? -1 : InGameCards.IndexOf(_card);
         selectPrevButton.Interactable = selectedIndex != 0;
         selectNextButton.Interactable = selectedIndex + 1 != InGameCards.Count;
     }
 
-    public void SetOutSideGameCard(Card? _card) => Select(_card, OutsideGamePrepCards, outsideGameCard, SelectedHaloDown);
+    public void SetOutSideGameCard(Card? _card) => Select(_card, OutsideGamePrepCards, outsideGameCard, unselectedCardHold, SelectedHaloDown);
 
     public void SelectCard(int index)
     {
@@ -161,7 +162,7 @@ public sealed partial class SinglePhasePreperationManager
     }
 
     /// <summary>The selection rule both rows share; false when the one exchange is spent or the button is off.</summary>
-    private bool Select(Card? card, List<PreperationCard> cells, PreperationCard shown, SKColor halo)
+    private bool Select(Card? card, List<PreperationCard> cells, PreperationCard shown, HoldObjectEvent hold, SKColor halo)
     {
         if (HasSwaped)
         {
@@ -179,9 +180,21 @@ public sealed partial class SinglePhasePreperationManager
                 cell.Hollow.Enabled = false;
             shown.Hollow.Enabled = true;
             shown.Hollow.Color = halo.WithAlpha((byte)(255 * SelectedHaloAlpha));
+            hold.ClearHoldListeners();
+            hold.OnHoldComplete += () => Preview(card).Forget();
         }
 
         shown.Repaint(card, null);
         return true;
+    }
+
+    /// <summary>A completed hold on a selected cell: the card enlarged, once its picture is loaded.</summary>
+    private static async Task Preview(Card card)
+    {
+        var picture = await card.CardImage();
+        if (PreviewCard.Instance is not { } preview)
+            return;
+        preview.Repaint(picture);
+        preview.Open();
     }
 }
