@@ -13,8 +13,9 @@ public static partial class ProfileScreens
     private static Node PhoneLogin(out PhoneNumberPopUp panel)
     {
         var number = UiKit.Column(Theme.Gap,
+                UiKit.Picture("mascot/wave").Sized(150, 150),
                 UiKit.Text(LoginTexts.EnterPhonePrompt, Theme.Prose with { Wrap = true }, out var prompt).Named("Prompt")
-                    .Sized(StepWidth, 120),
+                    .Sized(StepWidth, 100),
                 UiKit.Field("09xxxxxxxxx", out var phoneField, InputContent.Phone).Named("PhoneField").Sized(StepWidth, 130),
                 UiKit.MainButton("ارسال کد", out var send, "icons/phone").Named("Send"))
             .Named("Phase1");

@@ -31,26 +31,17 @@ public static partial class ProfileScreens
         var name = UiKit.Field("نام بازیکن", out var nameField).Named("NameField").Sized(560, 130);
         nameField.CharacterLimit = 24;
         var nameColumn = UiKit.Column(Theme.Gap / 2,
-            UiKit.Text("نام بازیکن", Theme.Caption).Named("NameCaption").Sized(560, 56), name);
-        var identity = UiKit.Row(Theme.Gap, UiKit.Column(0, avatarFrame, edit), nameColumn).Named("Identity");
+            UiKit.Text("نام بازیکن", Theme.Caption).Named("NameCaption").Sized(560, 56), name).Named("Name");
+        var identity = UiKit.Row(Theme.Gap, UiKit.Column(0, avatarFrame, edit).Named("Face"), nameColumn).Named("Identity");
 
         var phone = PhoneRow(out var phoneButton, out var phoneLabel).Named("Phone");
         var coins = Stat("Coins", "icons/coin", "سکه", true, out var coinCount, out var coinPlus);
         var cards = Stat("Cards", "icons/cards", "کارت", true, out var cardCount, out var cardPlus);
-        var level = Stat("Level", "icons/level", "سطح", false, out var levelCount, out _);
+        var level = Stat("Level", "icons/star", "سطح", false, out var levelCount, out _);
         var wins = Stat("Wins", "icons/cup", "برد", false, out var winCount, out _);
         var losses = Stat("Losses", "icons/close", "باخت", false, out var lossCount, out _);
-        var stats = new Node("Stats").Sized(Theme.ContentWidth, StatHeight * 2 + Theme.Gap)
-            .With(new GridLayout
-            {
-                CellSize = new Vector2(StatWidth, StatHeight),
-                Spacing = new Vector2(Theme.Gap, Theme.Gap),
-                StartCorner = GridCorner.UpperRight,
-                Constraint = GridConstraint.FixedColumnCount,
-                ConstraintCount = 3,
-                ChildAlignment = ChildAlignment.UpperCenter,
-            })
-            .With(coins, cards, level, wins, losses);
+        var stats = UiKit.Column(Theme.Gap, UiKit.Row(Theme.Gap, coins, cards, level).Named("Counts"),
+            UiKit.Row(Theme.Gap, wins, losses).Named("Results")).Named("Stats");
         var invite = UiKit.MainButton("دعوت دوستان", out var inviteButton, "icons/share").Named("Invite");
 
         var body = UiKit.Column(Theme.Gap * 1.5f, identity, phone, stats, invite).Named("Body").Anchored(0, -270, anchorY: 1);
@@ -108,9 +99,10 @@ public static partial class ProfileScreens
         if (more)
         {
             plus = new Button();
-            tile.Add(new Node("Plus").Sized(Theme.TouchTarget, Theme.TouchTarget).Anchored(50, -50, anchorX: 0, anchorY: 1)
+            // In the corner, clear of the number; the press area reaches past the tile's edge to a whole touch target.
+            tile.Add(new Node("Plus").Sized(Theme.TouchTarget, Theme.TouchTarget).Anchored(-20, 20, anchorX: 0, anchorY: 1)
                 .With(new Image { Color = SKColors.Transparent }).With(plus)
-                .With(UiKit.Picture("icons/plus").Sized(84, 84)));
+                .With(UiKit.Picture("icons/plus").Sized(76, 76)));
         }
 
         return tile;
