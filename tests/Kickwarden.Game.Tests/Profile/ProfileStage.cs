@@ -61,6 +61,8 @@ internal static partial class ProfileStage
         await TypeInto(menu, PhoneField, number);
         await menu.Tap(menu.Player.Find(Send)!);
         await menu.Player.WaitUntil(() => menu.Player.Sees(Steps + "/Phase2"));
+        // The step's punch and layout settle before anything in it is tapped.
+        await menu.Player.Run(0.3);
         await menu.Player.WaitUntil(() =>
         {
             lock (server.TextMessages)
@@ -78,6 +80,7 @@ internal static partial class ProfileStage
         await menu.Player.WaitUntil(() => menu.Player.Sees(Login));
         var code = await RequestCode(menu, server, number);
         await TypeInto(menu, CodeField, code);
+        Assert.Equal(code, menu.On(() => PhoneNumberPopUp.Instance!.codeNumber2.Text));
         await menu.Tap(menu.Player.Find(Confirm)!);
         await menu.Player.WaitUntil(() => menu.Scene != Scenes.Menu.MenuScene.Name);
         await menu.WaitForMenu();

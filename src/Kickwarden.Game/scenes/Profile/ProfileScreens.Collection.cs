@@ -13,6 +13,7 @@ public static partial class ProfileScreens
 {
     private const float GridCellWidth = 200;
     private const float HolderWidth = 250;
+    private const float HolderInset = 36;
     private const float PageHeight = 900;
     private const int CellStaggerMs = 40;
 
@@ -23,8 +24,8 @@ public static partial class ProfileScreens
     private static Node Collection(out CardPanelManager panel)
     {
         var backdrop = new Image { Color = SKColors.Black.WithAlpha(0), RaycastTarget = false };
-        var physicalButton = UiKit.SecondButton("کارت‌های من", out var physical, "icons/cards").Named("PhysicalTab");
-        var digitalButton = UiKit.SecondButton("دیجیتال", out var digital).Named("DigitalTab");
+        var physicalButton = UiKit.SecondButton("کارت‌های من", out var physical, "icons/cards").Named("PhysicalTab").Sized(380, 140);
+        var digitalButton = UiKit.SecondButton("دیجیتال", out var digital).Named("DigitalTab").Sized(300, 140);
         var count = UiKit.Row(Theme.Gap / 3, UiKit.Picture("icons/cards").Sized(70, 70),
             UiKit.Number("0", out var cardCount, 56).Named("Count").Sized(130, 80)).Named("CardCount");
         var top = UiKit.Row(Theme.Gap, physicalButton, digitalButton, count).Named("Top").Anchored(0, -90, anchorY: 1);
@@ -64,14 +65,13 @@ public static partial class ProfileScreens
     private static Node PhysicalPage(out CardPhysicalTabManager page)
     {
         var holderTile = UiKit.CardTile(out var holderImage, HolderWidth).Named("Holder")
-            .Anchored(-Theme.Gap - HolderWidth / 2 - 30, -Theme.Gap - HolderWidth * 0.7f - 20, anchorX: 1, anchorY: 1);
+            .Anchored(-HolderInset, -HolderInset, anchorX: 1, anchorY: 1);
         var hold = holderTile.Add(new HoldObjectEvent());
         holderImage.RaycastTarget = true;
         var hint = UiKit.Text("روی کارتی بزن تا اینجا بیاید؛ نگهش دار تا بزرگ شود.", Theme.Prose with { Wrap = true })
-            .Named("Hint").Sized(560, 150).Anchored(-HolderWidth - 360, -120, anchorX: 1, anchorY: 1);
-        var shop = UiKit.MainButton("خرید کارت", out var shopButton, "icons/cards").Named("Shop")
-            .Anchored(-HolderWidth - 360, -300, anchorX: 1, anchorY: 1);
-        shop.LocalScale = new Vector3(0.85f);
+            .Named("Hint").Sized(560, 150).Anchored(-HolderWidth - 2 * HolderInset, -HolderInset - 20, anchorX: 1, anchorY: 1);
+        var shop = UiKit.SecondButton("خرید کارت", out var shopButton, "icons/cards").Named("Shop").Sized(480, 140)
+            .Anchored(-HolderWidth - 2 * HolderInset, -HolderInset - 200, anchorX: 1, anchorY: 1);
 
         var content = new Node("Content")
             .With(new GridLayout
@@ -88,7 +88,7 @@ public static partial class ProfileScreens
         content.AnchorMin = new Vector2(0, 1);
         content.AnchorMax = new Vector2(1, 1);
         content.Pivot = new Vector2(0.5f, 1);
-        var grid = new Node("Grid").Stretch(Theme.Gap, HolderWidth * 1.4f + 2 * Theme.Gap + 20, Theme.Gap, Theme.Gap)
+        var grid = new Node("Grid").Stretch(Theme.Gap, HolderWidth * 7 / 5 + 2 * HolderInset, Theme.Gap, Theme.Gap)
             .With(new Image { Color = SKColors.Black.WithAlpha(60) })
             .With(new Mask { CornerRadius = Theme.LargeRadius })
             .With(new ScrollView { Content = content, Horizontal = false, Vertical = true })
