@@ -96,7 +96,7 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
     }
 
     [Fact]
-    public async Task The_plus_buttons_open_the_store_on_its_coin_and_card_pages()
+    public async Task The_plus_buttons_open_the_store_on_its_coin_and_card_pages_and_the_invitation_is_shared()
     {
         using var menu = await MenuPlayer.Open(server);
         var pages = new List<string>();
@@ -111,5 +111,11 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
         await menu.Tap(ProfileStage.At(menu, ProfileStage.ProfilePanel + "/Body/Stats/Counts/Coins/Plus"));
         await menu.Tap(ProfileStage.At(menu, ProfileStage.ProfilePanel + "/Body/Stats/Counts/Cards/Plus"));
         Assert.Equal(["coins", "cards"], pages);
+
+        // The desktop's share sheet is the clipboard.
+        await menu.Tap(ProfileStage.At(menu, ProfileStage.ProfilePanel + "/Body/Invite"));
+        var shared = menu.Player.App.Platform.GetClipboard();
+        Assert.EndsWith(LoginTexts.InviteSuffix, shared);
+        Assert.StartsWith(menu.On(() => ProfilePanelManager.Instance!.InviteCaffe), shared);
     }
 }
