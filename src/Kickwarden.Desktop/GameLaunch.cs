@@ -17,6 +17,7 @@ public static class GameLaunch
     public static int Play(DesktopOptions options)
     {
         KickwardenServer? embedded = null;
+        var texts = new TextMessageRelay();
         try
         {
             if (options.Server is null)
@@ -25,6 +26,7 @@ public static class GameLaunch
                 {
                     DataDir = Path.Combine(options.DataDirectory, "server"),
                     LogToConsole = false,
+                    OnTextMessage = texts.Deliver,
                 }).GetAwaiter().GetResult();
             }
         }
@@ -38,7 +40,11 @@ public static class GameLaunch
         var client = options with { DataDirectory = ClientFolder(options.DataDirectory, options.Server) };
         try
         {
-            return DesktopHost.Run(client, GameResources.Open(), (app, _) => GameStartup.Configure(app, client, server));
+            return DesktopHost.Run(client, GameResources.Open(), (app, _) =>
+            {
+                texts.Attach(app);
+                GameStartup.Configure(app, client, server);
+            });
         }
         finally
         {

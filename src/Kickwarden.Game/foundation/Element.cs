@@ -55,7 +55,8 @@ public sealed class Element
     /// <summary>Slides the piece back along its one axis to where it is shown.</summary>
     public void PanelDraw()
     {
-        if (Gelement is not { } piece)
+        // A piece start-up left in place has no shown position of its own to slide back to.
+        if (DontPos || Gelement is not { } piece)
             return;
         var tweens = (piece.App ?? App.Current).Tweens;
         var slide = Vertical

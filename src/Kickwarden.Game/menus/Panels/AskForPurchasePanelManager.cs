@@ -2,16 +2,24 @@ using System.Globalization;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+using Kickwarden.Game.Menus.Panels.Cards;
+using Kickwarden.Game.Menus.Profile;
 
 namespace Kickwarden.Game.Menus.Panels;
 
-/// <summary>Says how many more cards an arena needs and points to the store's cards.</summary>
+/// <summary>
+/// Says how many more cards an arena needs, and points to the store's cards or takes printed card codes until no
+/// card is missing.
+/// </summary>
 public sealed class AskForPurchasePanelManager : Panel
 {
     public required Button exitBtn { get; init; }
     public required Button exitBG { get; init; }
     public required Button goToShopButton { get; init; }
+    public required Button physCardCodeButton { get; init; }
+
+    /// <summary>The printed code typed here.</summary>
+    public required InputField physCardCodePressed { get; init; }
 
     /// <summary>Shows the number of cards missing.</summary>
     public required Label requiredCardsText { get; init; }
@@ -25,18 +33,20 @@ public sealed class AskForPurchasePanelManager : Panel
     public void SetRequiredCards(int x)
     {
         requiredCards = x;
-        requiredCardsText.Text = x.ToString(CultureInfo.InvariantCulture);
+        ShowRequired();
     }
 
     protected override void OnOpenStarted()
     {
         Node.SetActive(true);
+        physCardCodePressed.Text = "";
         Unbind();
     }
 
     protected override void OnOpenFinished()
     {
         goToShopButton.OnClick += GoToShop;
+        physCardCodeButton.OnClick += EnterCode;
         exitBtn.OnClick += Close;
         exitBG.OnClick += Close;
     }
@@ -48,6 +58,7 @@ public sealed class AskForPurchasePanelManager : Panel
     private void Unbind()
     {
         goToShopButton.OnClick -= GoToShop;
+        physCardCodeButton.OnClick -= EnterCode;
         exitBtn.OnClick -= Close;
         exitBG.OnClick -= Close;
     }
@@ -55,6 +66,34 @@ public sealed class AskForPurchasePanelManager : Panel
     private void GoToShop()
     {
         Close();
-        MainMenuManager.Instance?.OpenPanel(MainMenuPanels.StorePanel).Forget();
+        StoreShortcuts.Cards();
     }
+
+    // A code needs a phone login here as in the collection; the login opens over this panel.
+    private void EnterCode()
+    {
+        if (!LoginGate.LoggedIn(LoginTexts.PhysicalCardPrompt))
+            return;
+        Redeem(physCardCodePressed.Text).Forget();
+    }
+
+    private async Task Redeem(string code)
+    {
+        try
+        {
+            if (CardPanelManager.Instance is { } collection && await collection.CodeEntered(code))
+            {
+                requiredCards--;
+                ShowRequired();
+                if (requiredCards <= 0)
+                    Close();
+            }
+        }
+        finally
+        {
+            physCardCodePressed.Text = "";
+        }
+    }
+
+    private void ShowRequired() => requiredCardsText.Text = requiredCards.ToString(CultureInfo.InvariantCulture);
 }

@@ -78,6 +78,7 @@ public static partial class MenuScene
             UiKit.Heading("سکه کافی نیست"),
             UiKit.Row(Theme.Gap / 2, UiKit.Text("کمبود:", Theme.Title with { Size = 48 }).Sized(200, 80),
                 UiKit.Picture("icons/coin").Sized(80, 80), UiKit.Number("0", out var amount, 60).Sized(220, 80)),
+            Recommendation(out var holder),
             buttons);
         panel = new NotEnoughMoneyManager
         {
@@ -86,24 +87,38 @@ public static partial class MenuScene
             goToShop = shop,
             ButtonParent = buttons,
             coinNumText = amount,
+            RecPackageHolder = holder,
             SoundID = "PopUp",
         };
         return dialog.Named("NotEnoughCoins").With(panel).Hidden();
     }
 
+    /// <summary>The place of the package that covers a card's shortfall, hidden while there is none.</summary>
+    private static Node Recommendation(out Node holder)
+    {
+        holder = new Node("Holder").Sized(NotEnoughMoneyManager.RecommendedSide, NotEnoughMoneyManager.RecommendedSide);
+        return UiKit.Column(Theme.Gap / 2, UiKit.Text("بسته‌ی پیشنهادی", Theme.Caption).Sized(500, 56), holder)
+            .Named("Recommendation").Hidden();
+    }
+
     private static Node AskForCards(out AskForPurchasePanelManager panel)
     {
         var dialog = UiKit.Dialog(out var exit, out var backdrop,
-            UiKit.Picture("mascot/point").Sized(260, 260),
+            UiKit.Picture("mascot/point").Sized(220, 220),
             UiKit.Heading("کارت کافی نداری"),
             UiKit.Row(Theme.Gap / 2, UiKit.Text("کارت‌های لازم دیگر:", Theme.Title with { Size = 48 }).Sized(460, 80),
                 UiKit.Number("1", out var missing, 60)),
-            UiKit.MainButton("خرید کارت", out var shop, "icons/cards"));
+            UiKit.MainButton("خرید کارت", out var shop, "icons/cards"),
+            UiKit.Text("کارت فیزیکی داری؟ کدش را بزن.", Theme.Prose).Sized(760, 70),
+            UiKit.Field("کد کارت", out var code, Engine.Ui.InputContent.Standard).Named("CodeField"),
+            UiKit.SecondButton("ثبت کد", out var redeem, "icons/check").Named("Redeem"));
         panel = new AskForPurchasePanelManager
         {
             exitBtn = exit,
             exitBG = backdrop,
             goToShopButton = shop,
+            physCardCodeButton = redeem,
+            physCardCodePressed = code,
             requiredCardsText = missing,
             SoundID = "PopUp",
         };

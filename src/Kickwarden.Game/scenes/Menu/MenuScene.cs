@@ -30,14 +30,16 @@ public static partial class MenuScene
         var header = Header(out var headerParts);
         var footer = Footer(out var footerParts);
         var home = Home(out var planets, out var swipe);
-        var cards = ComingSoon("CardPanel");
+        var profileScreens = Profile.ProfileScreens.Build(HeaderHeight, FooterHeight);
+        var cards = profileScreens.Collection;
         var store = ComingSoon("StorePanel", footerParts.Icons.ShopOpen, footerParts.Icons.ShopClose);
-        var profile = ComingSoon("ProfilePanel");
+        var profile = profileScreens.Profile;
         var preparation = Preparation(out var preparationPanel);
         var older = OlderPreparation(out var olderPanel);
         var dialogs = Dialogs(out var parts);
         var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu"))
-            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs);
+            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs,
+                profileScreens.Dialogs);
 
         var xp = new XpSystem
         {
@@ -73,7 +75,7 @@ public static partial class MenuScene
             coinNumber = headerParts.Coins,
             cupNumber = headerParts.Cups,
             GoToCoinShopButton = headerParts.MoreCoins,
-            mPanels = [parts.NotEnoughCoins, parts.AskForCards],
+            mPanels = [parts.NotEnoughCoins, parts.AskForCards, .. profileScreens.Panels],
             HeaderAvatarImage = headerParts.Avatar,
             levelCounterText = headerParts.Level,
             LockPopUp = parts.LockPopUp,

@@ -1,0 +1,35 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Panels.Cards.Physical;
+using Kickwarden.Game.Scenes.Kit;
+
+namespace Kickwarden.Game.Scenes.Profile;
+
+public static partial class ProfileScreens
+{
+    private const float PreviewWidth = 640;
+
+    /// <summary>The page a code that gave no card opens.</summary>
+    private static Node WrongCode(out WrongCodePage page)
+    {
+        var dialog = UiKit.Dialog(out var exit, out var backdrop,
+            UiKit.Picture("mascot/sad").Sized(260, 260),
+            UiKit.Heading("کد اشتباه است"),
+            UiKit.Text("این کد کارتی نداد: یا درست نیست، یا پیش‌تر ثبت شده، یا این کارت را داری.",
+                Theme.Prose with { Wrap = true }).Sized(StepWidth, 170));
+        page = new WrongCodePage { exitButton = exit, exitBG = backdrop, SoundID = "PopUp" };
+        return dialog.Named("WrongCode").With(page).Hidden();
+    }
+
+    /// <summary>The enlarged card of a long press, over everything.</summary>
+    private static Node Preview(out PreviewCard preview)
+    {
+        var card = new Image { PreserveAspect = true, RaycastTarget = false };
+        preview = new PreviewCard { cardImage = card, SoundID = "PopUp" };
+        return new Node("PreviewCard").Stretch()
+            .With(new Image { Color = Theme.Veil })
+            .With(new Node("Card").Sized(PreviewWidth, PreviewWidth * 7 / 5).With(card))
+            .With(preview).Hidden();
+    }
+}
