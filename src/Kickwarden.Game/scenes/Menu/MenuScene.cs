@@ -17,8 +17,6 @@ public static partial class MenuScene
 {
     public const string Name = "MenuScene";
 
-    /// <summary>The enlarged card of a long press stands over the dialogs.</summary>
-    private const int PreviewOrder = 200;
 
     public static void Build(Scene scene)
     {
@@ -87,8 +85,6 @@ public static partial class MenuScene
                 (store, footerParts.StoreLight), (profile, footerParts.ProfileLight)],
         };
         scene.Add(root.With(footerParts.Icons, lights, SettingsOf(headerParts, parts), menu, xp));
-        scene.Add(UiKit.CardPreview(out var preview, PreviewOrder));
-        preview.Init();
         xp.mainMenuManager = menu;
     }
 }

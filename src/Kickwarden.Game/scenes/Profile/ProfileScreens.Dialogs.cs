@@ -8,8 +8,6 @@ namespace Kickwarden.Game.Scenes.Profile;
 
 public static partial class ProfileScreens
 {
-    private const float PreviewWidth = 640;
-
     /// <summary>The page a code that gave no card opens.</summary>
     private static Node WrongCode(out WrongCodePage page)
     {
@@ -20,16 +18,5 @@ public static partial class ProfileScreens
                 Theme.Prose with { Wrap = true }).Sized(StepWidth, 170));
         page = new WrongCodePage { exitButton = exit, exitBG = backdrop, SoundID = "PopUp" };
         return dialog.Named("WrongCode").With(page).Hidden();
-    }
-
-    /// <summary>The enlarged card of a long press, over everything.</summary>
-    private static Node Preview(out PreviewCard preview)
-    {
-        var card = new Image { PreserveAspect = true, RaycastTarget = false };
-        preview = new PreviewCard { cardImage = card, SoundID = "PopUp" };
-        return new Node("PreviewCard").Stretch()
-            .With(new Image { Color = Theme.Veil })
-            .With(new Node("Card").Sized(PreviewWidth, PreviewWidth * 7 / 5).With(card))
-            .With(preview).Hidden();
     }
 }

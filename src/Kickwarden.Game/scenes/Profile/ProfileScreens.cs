@@ -34,10 +34,10 @@ public static partial class ProfileScreens
         Collection(out var collectionPanel).Stretch(0, headerHeight, 0, footerHeight);
         var login = PhoneLogin(out var loginPanel);
         var wrongCode = WrongCode(out var wrongCodePanel);
-        var preview = Preview(out var previewPanel);
+        var preview = UiKit.CardPreview(out var previewPanel, PreviewOrder);
         var dialogs = UiKit.Layer("ProfileDialogs", avatars, login, wrongCode)
             .With(new Canvas { SortOrder = DialogOrder });
-        dialogs.Add(preview.With(new Canvas { SortOrder = PreviewOrder }));
+        dialogs.Add(preview);
         return new ProfileScreenSet(profilePanel, collectionPanel, dialogs, [loginPanel, wrongCodePanel, previewPanel]);
     }
 }
