@@ -1,5 +1,4 @@
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Menus.Panels.Cards.Physical;
 using Kickwarden.Game.Scenes.Kit;
 
