@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match.Items.Game;
@@ -26,6 +27,13 @@ public sealed partial class BotBehavior
         botCardInHand[play.Index].Use(play.Ability);
         Manager.clientPlayCardValue = play.Value;
         await BotDropCard(play.Index, play.Ability.ToString());
+    }
+
+    /// <summary>Fills the map with the lead candidates that the allowed abilities leave, keyed by hand position and ability name.</summary>
+    public void FindCardAbility(Dictionary<(string Position, string Ability), int> highCard, IReadOnlyCollection<AbilityType> abilityTypes)
+    {
+        foreach (var candidate in BotChoice.Candidates(botCardInHand, abilityTypes))
+            highCard[(candidate.Index.ToString(CultureInfo.InvariantCulture), candidate.Ability.ToString())] = candidate.Value;
     }
 
     /// <summary>Plays the bot's highest card under the round's ability.</summary>

@@ -12,19 +12,26 @@ public static class BotChoice
     public static BotPlay Lead(IReadOnlyList<InGameCard> hand, IReadOnlyCollection<AbilityType> allowed)
     {
         BotPlay? best = null;
+        foreach (var candidate in Candidates(hand, allowed))
+        {
+            if (best is null || candidate.Value > best.Value.Value)
+                best = candidate;
+        }
+
+        return best ?? throw new InvalidOperationException("The bot has no card that may lead with an allowed ability.");
+    }
+
+    /// <summary>Every pair a lead may take, by hand position, then Attack, Defence, Skill, Overall.</summary>
+    public static IEnumerable<BotPlay> Candidates(IReadOnlyList<InGameCard> hand, IReadOnlyCollection<AbilityType> allowed)
+    {
         for (var index = 0; index < hand.Count; index++)
         {
             foreach (var ability in Abilities.All)
             {
-                if (!hand[index].CanUse(ability) || !allowed.Contains(ability))
-                    continue;
-                var value = hand[index].card.ValueOf(ability);
-                if (best is null || value > best.Value.Value)
-                    best = new BotPlay(index, ability, value);
+                if (hand[index].CanUse(ability) && allowed.Contains(ability))
+                    yield return new BotPlay(index, ability, hand[index].card.ValueOf(ability));
             }
         }
-
-        return best ?? throw new InvalidOperationException("The bot has no card that may lead with an allowed ability.");
     }
 
     /// <summary>A play under the round's ability: the card with the highest value for it, the lower position on a tie.</summary>

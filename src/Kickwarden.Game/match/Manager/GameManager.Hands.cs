@@ -85,7 +85,7 @@ public sealed partial class GameManager
         handIcon.Sprite = icon;
         handIcon.Node.PunchScale(new Vector3(HandIconPunch), HandIconPunchSeconds, 10, 1);
 
-        if (MatchRules.IsRoundOver(playedTurn, playerWinTurn, clientWinTurn, totalTurn))
+        if (CheckRoundEnd())
         {
             RoundOver().Forget();
             await NextFrame();
@@ -95,4 +95,7 @@ public sealed partial class GameManager
 
         currentTurnCount++;
     }
+
+    /// <summary>Three hands played, or one side past half of them.</summary>
+    public bool CheckRoundEnd() => MatchRules.IsRoundOver(playedTurn, playerWinTurn, clientWinTurn, totalTurn);
 }

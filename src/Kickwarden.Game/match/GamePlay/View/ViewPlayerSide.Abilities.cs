@@ -97,6 +97,9 @@ public sealed partial class ViewPlayerSide
         }
     }
 
+    /// <summary>Nothing calls it, and the list of buttons it would show is never filled: it changes nothing.</summary>
+    public void Ability_ShowActiveAbility(List<bool> AvailableAbility) { }
+
     /// <summary>Does nothing.</summary>
     public void ShowEmojiBox() { }
 

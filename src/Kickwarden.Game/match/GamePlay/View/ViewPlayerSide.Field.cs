@@ -74,6 +74,18 @@ public sealed partial class ViewPlayerSide
             .Append(box.PunchScale(new Vector3(Punch), PunchSeconds, 1, 1));
     }
 
+    /// <summary>Nothing calls it: colours the timer text and shows the score in its box, moved to its draw slot.</summary>
+    public Sequence SetTextBoxAbility(string ability, int Score, SKColor color)
+    {
+        var box = ScoreBox;
+        playerTimerText.Color = color;
+        playerPlayedValueText.Text = Score.ToString(CultureInfo.InvariantCulture);
+        box.SetActive(true);
+        return box.Sequence()
+            .Append(box.MoveTo(TextBoxGreenDraw.Position, BoxToDrawSeconds))
+            .Append(box.PunchScale(new Vector3(Punch), PunchSeconds, 1, 1));
+    }
+
     /// <summary>Sends the score box to its final slot, then hides it back on the show-case card.</summary>
     public Sequence ScoreBoxGoFinal()
     {
