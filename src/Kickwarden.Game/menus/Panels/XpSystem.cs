@@ -40,6 +40,9 @@ public sealed class XpSystem : Component
     public required Slider MainMenuBar { get; init; }
     /// <summary>The menu root, whose header shows the counters.</summary>
     public MainMenuManager? mainMenuManager { get; set; }
+
+    /// <summary>The profile panel, whose bar <see cref="ProfBar"/> is.</summary>
+    public Profile.ProfilePanelManager? profilePanelManager { get; set; }
     public required Node ZaminUnlock { get; init; }
     public int CachedLevel { get; private set; }
 

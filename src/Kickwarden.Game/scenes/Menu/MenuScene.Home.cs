@@ -45,7 +45,7 @@ public static partial class MenuScene
             previousButton = previousButton,
             RightToLeft = true,
         };
-        planets = new HomePanelPlanetsManager { contentParent = content };
+        planets = new HomePanelPlanetsManager { contentParent = content, ScrollRect = scroll };
         var carousel = new Node("Carousel").Sized(PageSize).Anchored(0, -40)
             .With(new Image { Color = SKColors.Transparent })
             .With(new Mask { ShowGraphic = false })

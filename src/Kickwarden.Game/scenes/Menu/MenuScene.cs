@@ -86,5 +86,6 @@ public static partial class MenuScene
         };
         scene.Add(root.With(footerParts.Icons, lights, SettingsOf(headerParts, parts), menu, xp));
         xp.mainMenuManager = menu;
+        xp.profilePanelManager = profile;
     }
 }

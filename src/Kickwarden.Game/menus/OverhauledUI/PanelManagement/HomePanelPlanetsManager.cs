@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.SingletonSystem;
@@ -10,6 +11,9 @@ namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 public sealed class HomePanelPlanetsManager : SingletonBehaviour<HomePanelPlanetsManager>
 {
     public required Node contentParent { get; init; }
+
+    /// <summary>The scroll view of the row.</summary>
+    public ScrollView? ScrollRect { get; init; }
 
     /// <summary>The cards built by the last <see cref="Setup"/>.</summary>
     public List<PlanetModel> Planets { get; } = [];

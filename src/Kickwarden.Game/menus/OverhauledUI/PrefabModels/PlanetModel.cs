@@ -139,6 +139,15 @@ public sealed partial class PlanetModel : Component
             planetNameShadow.Text = MenuTexts.TrainingGround;
     }
 
+    /// <summary>A scroll handler that nothing binds: moves the row to (x + the value's y, twice y).</summary>
+    public void OnScrollValueChange(Vector2 value)
+    {
+        if (HomePanelPlanetsManager.Instance?.ScrollRect is not { } row)
+            return;
+        var current = row.NormalizedPosition;
+        row.NormalizedPosition = new Vector2(current.X + value.Y, 2 * current.Y);
+    }
+
     public void OnLockButtonClick() => MainMenuManager.Instance?.LockPopUp.SetActive(true);
 
     protected override void Awake()
