@@ -220,13 +220,15 @@ public sealed class ClassicTourTests(ServerFixture server) : IClassFixture<Serve
         Assert.False(panel.btnReplace.Interactable);
         classic.Player.Screenshot("classic-swapped");
 
-        classic.Player.App.Preferences.SetInt(GameManager.FreeGameKey, 1);
+        // A flag left by another road: the match must count this entry as what it is.
+        var free = arena.tblKickwardePlanet_JoinCostCoin == 0 ? 1 : 0;
+        classic.Player.App.Preferences.SetInt(GameManager.FreeGameKey, 1 - free);
         await classic.Tap(Panels + "Selection/Play");
         await classic.Player.WaitUntil(() => classic.Scene == GameScene.Name, 30);
         var opponent = classic.On(() => DataHolder.Instance.GameData.GetOpponentInfoData()!);
         Assert.True(opponent.opponentIsBot);
         Assert.NotEmpty(opponent.opponentCards ?? []);
-        Assert.Equal(0, classic.Player.App.Preferences.GetInt(GameManager.FreeGameKey));
+        Assert.Equal(free, classic.Player.App.Preferences.GetInt(GameManager.FreeGameKey));
         Assert.True(classic.On(() => arena.GetBG().IsCompletedSuccessfully && arena.GetGoalDown2().IsCompletedSuccessfully));
         var match = BotMatch.Of(server.Address, classic.Player);
         await match.PlayToEnd(new UserPolicy(3));
