@@ -1,9 +1,11 @@
 using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Game.Api.Card;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Api.Profile;
 using Kickwarden.Game.Api.Profile.Model;
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.Classic;
 using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Tests.Fixtures;
@@ -82,6 +84,25 @@ internal sealed class ClassicPlayer : IDisposable
 
     public Task<ProfileModel> ServerProfile() =>
         Run(async () => (await new ProfileApi(ApiControllerScriptable.Instance).ProfileInfo())!);
+
+    /// <summary>Coins and cards as a purchase leaves them: bought on the server, owned in the data store.</summary>
+    public Task Own(int coinsAdded, params int[] cards) => Run(async () =>
+    {
+        var api = ApiControllerScriptable.Instance;
+        if (coinsAdded > 0)
+            await new KickwardenApi(api).CoinUp(coinsAdded);
+        foreach (var id in cards)
+        {
+            var shop = new CardApi(api);
+            Assert.Equal("success", id == GiftCard ? await shop.GetFreeCard(id) : await shop.BuyCard(id));
+            await DataHolder.Instance.GameData.CardPurchased(id);
+        }
+
+        return await DataHolder.Instance.GameData.UpdateResource();
+    });
+
+    /// <summary>The onboarding's free card, which a guest may have as a fourth.</summary>
+    public const int GiftCard = 618;
 
     public Task AddCoins(int coins) => Run(async () => await new KickwardenApi(ApiControllerScriptable.Instance).CoinUp(coins));
 

@@ -49,10 +49,10 @@ public static class ClassicAnimators
             AnimationTrack.Scale(null, (0, new Vector3(1, 0, 1)), (0.2f, Vector3.One))));
 
     /// <summary>The candidates' strip slides in from the side and back out after the swap.</summary>
-    public static Animator Strip() => new Animator()
+    public static Animator Strip(Vector2 rest) => new Animator()
         .With(new AnimatorState("Idle"))
-        .With(Slide("RightPanelShow", Right, Vector2.Zero))
-        .With(Slide("RightPanelHide", Vector2.Zero, Right));
+        .With(Slide("RightPanelShow", rest + Right, rest))
+        .With(Slide("RightPanelHide", rest, rest + Right));
 
     /// <summary>The footer lights the tab each trigger names; the others go dark at once.</summary>
     public static Animator Footer(string[] tabs, params (string Trigger, string Tab)[] triggers)

@@ -23,9 +23,9 @@ public static partial class ClassicMenuScene
         var phyIcon = TabIcon("PhyIcon", "icons/check");
         digital.Add(digIcon.Anchored(30, 4, anchorX: 0));
         physical.Add(phyIcon.Anchored(30, 4, anchorX: 0));
-        var tabs = UiKit.Row(Theme.Gap, new Node("DigHolder").Sized(digital.Size).With(digital),
+        var tabs = TabRow("Tabs", Theme.Gap, new Node("DigHolder").Sized(digital.Size).With(digital),
                 new Node("PhyHolder").Sized(physical.Size).With(physical))
-            .Named("Tabs").Anchored(0, -340, anchorY: 1);
+            .Anchored(0, -340, anchorY: 1);
 
         var large = new Node("Large").Sized(LargeCard).Anchored(0, 150)
             .With(UiKit.Sliced("kit/card-tile"))
@@ -43,8 +43,8 @@ public static partial class ClassicMenuScene
         var strip = Strip("Owned", new Vector2(Theme.CanvasWidth, ClassicTiles.ShopCard.Y + 20), out var owned, out _)
             .Anchored(0, -460);
         var empty = new Node("Digital").Sized(10, 10).Hidden();
-        var code = UiKit.Field("کد پشت کارت فیزیکی", out var codeField, InputContent.Digits).Named("Code").Sized(560, 130);
-        var submit = UiKit.SecondButton("ثبت کد", out var submitButton).Named("Submit").Sized(300, 140);
+        var code = UiKit.Field("کد پشت کارت", out var codeField, InputContent.Digits).Named("Code").Sized(480, 130);
+        var submit = UiKit.SecondButton("ثبت کد", out var submitButton).Named("Submit").Sized(280, 140);
         var phyShop = UiKit.RoundButton("icons/cards", out var physicalShop).Named("PhysicalShop");
         phyShop.LocalScale = new Vector3(0.8f);
         var redeem = UiKit.Column(Theme.Gap,
@@ -79,18 +79,18 @@ public static partial class ClassicMenuScene
         var layer = UiKit.Layer("Cards", tabs, large, previous, next, count, shopButton, strip, empty, redeem, showcase)
             .With(animator, panel, tabsBehaviour)
             .With(new PhysicalCard { btnSubmit = submitButton, inputCode = codeField, showShopReward = parts.Reveal });
-        digitalTab.OnClick += () => ShowCardPage(large, previous, next, count, strip, redeem, digital: true);
-        physicalTab.OnClick += () => ShowCardPage(large, previous, next, count, strip, redeem, digital: false);
-        ShowCardPage(large, previous, next, count, strip, redeem, digital: true);
+        digitalTab.OnClick += () => ShowCardPage([large, previous, next, count, shopButton, strip], redeem, digital: true);
+        physicalTab.OnClick += () => ShowCardPage([large, previous, next, count, shopButton, strip], redeem, digital: false);
+        ShowCardPage([large, previous, next, count, shopButton, strip], redeem, digital: true);
         digitalTab.Interactable = false;
         layer.AnchoredPosition = ClassicAnimators.OffScreen;
         return layer;
     }
 
     /// <summary>The digital page shows the cards, the physical page the code entry.</summary>
-    private static void ShowCardPage(Node large, Node previous, Node next, Node count, Node strip, Node redeem, bool digital)
+    private static void ShowCardPage(Node[] cardsPage, Node redeem, bool digital)
     {
-        foreach (var piece in new[] { large, previous, next, count, strip })
+        foreach (var piece in cardsPage)
             piece.SetActive(digital);
         redeem.SetActive(!digital);
     }
@@ -98,6 +98,10 @@ public static partial class ClassicMenuScene
     /// <summary>A tab's icon: the picture, dim while its tab is off and with a gold mark beneath while on.</summary>
     private static Node TabIcon(string name, string picture) =>
         new Node(name).Sized(80, 80).With(new Image { Sprite = UiKit.Art(picture), PreserveAspect = true, RaycastTarget = false })
-            .With(new Node("Off").Stretch().With(new Image { Color = Theme.Night.WithAlpha(120), RaycastTarget = false }),
+            .With(new Node("Off").Stretch().With(new Image
+                {
+                    Sprite = UiKit.Art(picture), PreserveAspect = true, Color = SkiaSharp.SKColors.White.WithAlpha(110),
+                    RaycastTarget = false,
+                }),
                 new Node("On").Sized(70, 10).Anchored(0, -8, anchorY: 0).With(new Image { Color = Theme.Gold, RaycastTarget = false }).Hidden());
 }

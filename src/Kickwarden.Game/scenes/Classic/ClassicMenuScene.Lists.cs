@@ -47,6 +47,24 @@ public static partial class ClassicMenuScene
             .With(new Mask { ShowGraphic = false }).With(scroll).With(content);
     }
 
+    /// <summary>
+    /// Tabs side by side at fixed places, the first on the right: a chosen tab comes to the front by order among its
+    /// siblings, which must not move it.
+    /// </summary>
+    private static Node TabRow(string name, float spacing, params Node[] tabs)
+    {
+        var width = tabs.Sum(tab => tab.Width) + spacing * (tabs.Length - 1);
+        var row = new Node(name).Sized(width, tabs.Max(tab => tab.Height));
+        var right = width / 2;
+        foreach (var tab in tabs)
+        {
+            row.Add(tab.Anchored(right - tab.Width / 2, 0));
+            right -= tab.Width + spacing;
+        }
+
+        return row;
+    }
+
     /// <summary>A tab of the older pages: night blue, gold while chosen; the chosen one takes no presses.</summary>
     private static Node PageTab(string name, string title, float width, out Button button)
     {

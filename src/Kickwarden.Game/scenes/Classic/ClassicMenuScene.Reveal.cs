@@ -47,7 +47,7 @@ public static partial class ClassicMenuScene
         var mascot = UiKit.Picture("mascot/cheer").Named("Mascot").Sized(300, 300).Anchored(280, -560);
         var words = UiKit.Text(ClassicTexts.NewCard, Theme.Title with { Colour = Theme.Ink, OutlineWidth = 0, Size = 48 })
             .Named("Words").Stretch(30, 20, 30, 50);
-        var bubble = new Node("Bubble").Sized(520, 190).Anchored(-140, 170).With(UiKit.Sliced("kit/bubble-right"))
+        var bubble = new Node("Bubble").Sized(520, 190).Anchored(330, 150).With(UiKit.Sliced("kit/bubble-left"))
             .With(words);
         mascot.Add(bubble);
         var toopi = UiKit.Picture("ball/ball").Named("Toopi").Sized(140, 140).Anchored(-330, 620).Hidden();

@@ -9,9 +9,9 @@ namespace Kickwarden.Game.Scenes.Classic;
 
 public static partial class ClassicMenuScene
 {
-    private static readonly Vector2 DealtCard = new(240, 336);
-    private static readonly Vector2 CandidateCard = new(190, 266);
-    private const float SlotGap = 290;
+    private static readonly Vector2 DealtCard = new(200, 280);
+    private static readonly Vector2 CandidateCard = new(160, 224);
+    private const float SlotGap = 250;
 
     /// <summary>
     /// The dealing: three slots for the hand, the chosen hand card and the chosen candidate large, the swap with its
@@ -19,34 +19,34 @@ public static partial class ClassicMenuScene
     /// </summary>
     private static Node Selection(out Animator animator)
     {
-        var heading = UiKit.Ribbon("دست تو").Anchored(0, -360, anchorY: 1);
+        var heading = UiKit.Ribbon("دست تو").Anchored(0, -330, anchorY: 1);
         var slots = Enumerable.Range(0, GroundItem.HandSize)
             .Select(i => new Node($"Slot{i + 1}").Sized(DealtCard).Anchored((1 - i) * SlotGap, 0))
             .ToArray();
-        var deck = new Node("Deck").Sized(Theme.CanvasWidth, DealtCard.Y * 1.2f).Anchored(0, -700, anchorY: 1);
-        var deckPoints = new Node("Slots").Sized(deck.Size).Anchored(0, -700, anchorY: 1).With(slots);
+        var deck = new Node("Deck").Sized(Theme.CanvasWidth, DealtCard.Y * 1.2f).Anchored(0, -455, anchorY: 1);
+        var deckPoints = new Node("Slots").Sized(deck.Size).Anchored(0, -455, anchorY: 1).With(slots);
 
-        var mine = new Node("MyCard").Sized(DealtCard).Anchored(230, -60);
-        var theirs = new Node("ChangeCard").Sized(DealtCard).Anchored(-230, -60);
+        var mine = new Node("MyCard").Sized(DealtCard).Anchored(270, -140);
+        var theirs = new Node("ChangeCard").Sized(DealtCard).Anchored(-270, -140);
         var mineLabel = UiKit.Text("از دست", Theme.Caption with { Colour = Theme.TextColour }).Named("MineLabel")
-            .Sized(300, 56).Anchored(230, 300);
+            .Sized(300, 44).Anchored(270, 150);
         var theirsLabel = UiKit.Text("به جای آن", Theme.Caption with { Colour = Theme.TextColour }).Named("TheirsLabel")
-            .Sized(300, 56).Anchored(-230, 300);
-        var swapLabel = UiKit.Text("تعویض", Theme.ButtonLabel, out var swapText).Named("SwapText").Sized(200, 70);
+            .Sized(300, 44).Anchored(-270, 150);
+        var swapLabel = UiKit.Text("تعویض", Theme.ButtonLabel with { Size = 44 }, out var swapText).Named("SwapText").Sized(180, 64);
         var price = UiKit.Row(Theme.Gap / 3, UiKit.Picture("icons/coin").Sized(54, 54),
             UiKit.Number(CardSelectionPanel.changeCost.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 out var priceText, 44)).Named("SwapPrice");
-        var swap = UiKit.RoundButton("icons/swap", out var swapButton, main: true).Named("Swap").Anchored(0, -60);
+        var swap = UiKit.RoundButton("icons/swap", out var swapButton, main: true).Named("Swap").Anchored(0, -80);
         var swapWords = UiKit.Column(0, swapLabel, price).Named("SwapWords").Anchored(0, -250);
 
         var strip = Strip("Candidates", new Vector2(Theme.CanvasWidth, CandidateCard.Y + 40), out var candidates, out _);
-        var stripHolder = new Node("CandidateStrip").Sized(strip.Size).Anchored(0, 470, anchorY: 0)
+        var stripHolder = new Node("CandidateStrip").Sized(strip.Size).Anchored(0, 250, anchorY: 0)
             .With(UiKit.Sliced("kit/counter")).With(strip);
-        var stripAnimator = ClassicAnimators.Strip();
+        var stripAnimator = ClassicAnimators.Strip(stripHolder.AnchoredPosition);
         stripHolder.Add(stripAnimator);
-        var play = UiKit.MainButton("بازی", out var playButton, "icons/play").Named("Play").Anchored(0, 150, anchorY: 0);
+        var play = UiKit.MainButton("بازی", out var playButton, "icons/play").Named("Play").Anchored(0, 60, anchorY: 0);
         var back = UiKit.RoundButton("icons/back", out var backButton).Named("Back")
-            .Anchored(Theme.Margin, 150, anchorX: 0, anchorY: 0);
+            .Anchored(Theme.Margin, 60, anchorX: 0, anchorY: 0);
 
         var dealtTemplate = MatchTemplates.PlayerTile().Named("DealtCard").Sized(DealtCard).Hidden();
         var candidateTemplate = MatchTemplates.PlayerTile().Named("Candidate").Sized(CandidateCard).Hidden();

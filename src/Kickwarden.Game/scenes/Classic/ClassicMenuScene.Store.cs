@@ -9,8 +9,8 @@ namespace Kickwarden.Game.Scenes.Classic;
 public static partial class ClassicMenuScene
 {
     private static readonly Vector2 PageSize = new(Theme.ContentWidth, 1160);
-    private static readonly Vector2 BoxSize = new(300, 360);
-    private static readonly Vector2 PromotionSize = new(Theme.ContentWidth - 40, 300);
+    private static readonly Vector2 BoxSize = new(300, 300);
+    private static readonly Vector2 PromotionSize = new(Theme.ContentWidth - 40, 210);
 
     /// <summary>The store: cards, avatars and coins, each a page under its tab; cards split into digital and physical.</summary>
     private static Node Store(ClassicParts parts, out Animator animator, out StorePanel store)
@@ -18,11 +18,11 @@ public static partial class ClassicMenuScene
         var cardsTab = PageTab("CardsTab", "کارت", 300, out var cartTab);
         var avatarsTab = PageTab("AvatarsTab", "آواتار", 300, out var avatarTab);
         var coinsTab = PageTab("CoinsTab", "سکه", 300, out var coinTab);
-        var tabs = UiKit.Row(Theme.Gap / 2, cardsTab, avatarsTab, coinsTab).Named("Tabs").Anchored(0, -350, anchorY: 1);
+        var tabs = TabRow("Tabs", Theme.Gap / 2, cardsTab, avatarsTab, coinsTab).Anchored(0, -350, anchorY: 1);
         var digitalTab = PageTab("DigitalTab", "دیجیتال", 260, out var digTab);
         var physicalTab = PageTab("PhysicalTab", "فیزیکی", 260, out var phyTab);
         digitalTab.LocalScale = physicalTab.LocalScale = new Vector3(0.8f);
-        var subTabs = UiKit.Row(0, digitalTab, physicalTab).Named("SubTabs").Anchored(0, -200);
+        var subTabs = TabRow("SubTabs", -40, digitalTab, physicalTab);
 
         var digital = Grid("Digital", PageSize with { Y = PageSize.Y - 160 },
             ClassicTiles.ShopCard with { Y = ClassicTiles.ShopCard.Y + ClassicTiles.PriceHeight }, out var digParent, out var digScroll)

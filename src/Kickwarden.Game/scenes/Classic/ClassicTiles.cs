@@ -71,18 +71,17 @@ public static class ClassicTiles
     public static Node CoinPackage(string name, Vector2 size, out CoinBox box)
     {
         var logo = new Image { PreserveAspect = true, RaycastTarget = false };
-        var coins = UiKit.Row(Theme.Gap / 3, UiKit.Picture("icons/coin").Sized(60, 60), UiKit.Number("0", out var coinLabel, 48))
+        var coins = UiKit.Row(Theme.Gap / 3, UiKit.Picture("icons/coin").Sized(60, 60), UiKit.Number("0", out var coinLabel, 48).Sized(150, 64))
             .Named("Coins");
-        var price = UiKit.Number("0", out var priceLabel, 44).Named("Price");
+        var price = UiKit.Number("0", out var priceLabel, 40).Named("Price").Sized(170, 60);
         var tag = UiKit.Text("تومان", Theme.Caption with { Colour = Theme.TextColour }, out var tagLabel).Named("Tag")
-            .Sized(110, 50);
+            .Sized(90, 50);
         var free = UiKit.Text("رایگان", Theme.Title with { Size = 44, Colour = Theme.Gold }, out var freeLabel).Named("Free")
             .Sized(200, 60);
         var badge = new Node("Discount").Sized(110, 110).Anchored(-10, -10, anchorX: 1, anchorY: 1)
             .With(new Image { Sprite = UiKit.Art("effects/ring"), Color = Theme.Danger, RaycastTarget = false })
             .With(UiKit.Number("0", out var percentLabel, 40).Named("Percent").Stretch(0, 0, 0, 0));
         var button = new Button();
-        var logoSide = Math.Min(size.X * 0.55f, size.Y - 170);
         box = new CoinBox
         {
             txtCoinAmount = coinLabel,
@@ -94,11 +93,18 @@ public static class ClassicTiles
             percentagePanel = badge,
             btnClick = button,
         };
+        var wide = size.X > 2 * size.Y;
+        var logoSide = wide ? size.Y - 40 : Math.Min(size.X * 0.5f, size.Y - 170);
+        var logoNode = new Node("Logo").Sized(logoSide, logoSide).With(logo);
+        var priceRow = UiKit.Row(Theme.Gap / 3, price, tag).Named("PriceRow");
+        // A promotion is wide: its logo stands on the right, its figures beside it.
+        var figures = wide
+            ? new Node("Figures").Sized(size.X - logoSide - 80, size.Y).Anchored(40, 0, anchorX: 0)
+                .With(coins.Anchored(0, 30), priceRow.Anchored(0, -40), free.Anchored(0, -40))
+            : new Node("Figures").Stretch()
+                .With(coins.Anchored(0, 80, anchorY: 0), priceRow.Anchored(0, 26, anchorY: 0), free.Anchored(0, 30, anchorY: 0));
         return new Node(name).Sized(size).With(UiKit.Sliced("kit/dialog"), button)
-            .With(new Node("Logo").Sized(logoSide, logoSide).Anchored(0, -30, anchorY: 1).With(logo),
-                coins.Anchored(0, 80, anchorY: 0),
-                UiKit.Row(Theme.Gap / 3, price, tag).Named("PriceRow").Anchored(0, 26, anchorY: 0),
-                free.Anchored(0, 30, anchorY: 0), badge)
+            .With(wide ? logoNode.Anchored(-40, 0, anchorX: 1) : logoNode.Anchored(0, -30, anchorY: 1), figures, badge)
             .With(box);
     }
 }
