@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;

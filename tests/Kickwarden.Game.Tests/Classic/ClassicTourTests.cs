@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match.Items.Game;

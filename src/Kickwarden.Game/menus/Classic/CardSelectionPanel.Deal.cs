@@ -2,7 +2,6 @@ using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
-using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match.Items.Game;

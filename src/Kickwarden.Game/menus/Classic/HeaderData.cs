@@ -2,7 +2,6 @@ using System.Globalization;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Ui;
-using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation.Data;
 

@@ -4,7 +4,6 @@ using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Card;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
-using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Menus.Classic;

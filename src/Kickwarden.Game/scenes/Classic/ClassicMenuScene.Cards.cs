@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Engine.Text;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Menus.Classic;
 using Kickwarden.Game.Scenes.Kit;
@@ -99,9 +98,11 @@ public static partial class ClassicMenuScene
     private static Node TabIcon(string name, string picture) =>
         new Node(name).Sized(80, 80).With(new Image { Sprite = UiKit.Art(picture), PreserveAspect = true, RaycastTarget = false })
             .With(new Node("Off").Stretch().With(new Image
-                {
-                    Sprite = UiKit.Art(picture), PreserveAspect = true, Color = SkiaSharp.SKColors.White.WithAlpha(110),
-                    RaycastTarget = false,
-                }),
+            {
+                Sprite = UiKit.Art(picture),
+                PreserveAspect = true,
+                Color = SkiaSharp.SKColors.White.WithAlpha(110),
+                RaycastTarget = false,
+            }),
                 new Node("On").Sized(70, 10).Anchored(0, -8, anchorY: 0).With(new Image { Color = Theme.Gold, RaycastTarget = false }).Hidden());
 }

@@ -12,8 +12,13 @@ public static partial class ClassicMenuScene
     private static Node Strip(string name, Vector2 size, out Node content, out ScrollView scroll)
     {
         content = new Node("Content")
-            .With(new RowLayout { ReverseOrder = true, Spacing = Theme.Gap, ChildAlignment = ChildAlignment.MiddleRight,
-                Padding = new Padding(Theme.Gap, 0, Theme.Gap, 0) })
+            .With(new RowLayout
+            {
+                ReverseOrder = true,
+                Spacing = Theme.Gap,
+                ChildAlignment = ChildAlignment.MiddleRight,
+                Padding = new Padding(Theme.Gap, 0, Theme.Gap, 0)
+            })
             .With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
         content.AnchorMin = new Vector2(1, 0);
         content.AnchorMax = new Vector2(1, 1);

@@ -24,7 +24,9 @@ public static partial class ClassicMenuScene
         var holder = new Node("Holder").Sized(RevealCard).Anchored(0, 180)
             .With(new Node("Card").Stretch().With(picture).With(new Shadow
             {
-                Offset = new Vector2(0, -12), Blur = 30, Color = Theme.ShadowColour,
+                Offset = new Vector2(0, -12),
+                Blur = 30,
+                Color = Theme.ShadowColour,
             }));
         holder.LocalScale = new Vector3(0.3f);
         var confetti = new ParticleSystem

@@ -42,6 +42,8 @@ public static partial class ClassicMenuScene
         var strip = Strip("Candidates", new Vector2(Theme.CanvasWidth, CandidateCard.Y + 40), out var candidates, out _);
         var stripHolder = new Node("CandidateStrip").Sized(strip.Size).Anchored(0, 250, anchorY: 0)
             .With(UiKit.Sliced("kit/counter")).With(strip);
+        stripHolder.Add(UiKit.Text("کارت‌های ذخیره", Theme.Caption with { Colour = Theme.TextColour }).Named("BenchTitle")
+            .Sized(400, 50).Anchored(-Theme.Margin, 30, anchorX: 1, anchorY: 1));
         var stripAnimator = ClassicAnimators.Strip(stripHolder.AnchoredPosition);
         stripHolder.Add(stripAnimator);
         var play = UiKit.MainButton("بازی", out var playButton, "icons/play").Named("Play").Anchored(0, 60, anchorY: 0);

@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation.Sound;
@@ -6,7 +5,6 @@ using Kickwarden.Game.Match;
 using Kickwarden.Game.Menus.Classic;
 using Kickwarden.Game.Scenes.Kit;
 using Kickwarden.Game.Scenes.Menu;
-using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Classic;
 
@@ -61,6 +59,7 @@ public static partial class ClassicMenuScene
             avatars = parts.Avatars,
             ADCclick = sounds.Load("tab.wav"),
         };
+        // The music is the menu's own looping source, which stays with this scene; the intro plays the kick and whistle.
         var edits = new MainMenuEdits
         {
             ScrollAnim = groundAnimator,
