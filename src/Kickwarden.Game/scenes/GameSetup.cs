@@ -1,7 +1,7 @@
 using Kickwarden.Engine;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Scenes.Splash;
