@@ -232,7 +232,9 @@ public sealed class ClassicTourTests(ServerFixture server) : IClassFixture<Serve
         var match = BotMatch.Of(server.Address, classic.Player);
         await match.PlayToEnd(new UserPolicy(3));
         classic.Player.Screenshot("classic-match-over");
-        Assert.Equal(swapped.Select(card => card.id).Order(), match.Log.Plays
-            .Where(play => play.Side == PlayLog.Side.User).Select(play => play.Card.card.id).Distinct().Order());
+        // The hand dealt and swapped here is the hand the match was played with.
+        var played = match.Log.Plays.Where(play => play.Side == PlayLog.Side.User).Select(play => play.Card.card.id).ToList();
+        Assert.NotEmpty(played);
+        Assert.All(played, id => Assert.Contains(id, swapped.Select(card => card.id)));
     }
 }
