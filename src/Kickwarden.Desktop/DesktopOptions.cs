@@ -16,6 +16,7 @@ public sealed record DesktopOptions
           --server URL     the game server to talk to, http or https
           --scene NAME     the scene to open at start
           --size WxH       the window's size, such as 540x960 (default: portrait, fitting the screen)
+          --link URL       a game link (kickwarden://...) to open once the game runs
           --help           show this text
         """;
 
@@ -23,6 +24,9 @@ public sealed record DesktopOptions
     public Uri? Server { get; init; }
     public string? Scene { get; init; }
     public WindowSize? Size { get; init; }
+
+    /// <summary>A game link handed over at start, as a phone hands over the link that opened the app.</summary>
+    public Uri? Link { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>The per-user folder the game keeps its data in when no --data-dir is given.</summary>
@@ -46,7 +50,7 @@ public sealed record DesktopOptions
                 continue;
             }
 
-            if (name is not ("--data-dir" or "--server" or "--scene" or "--size"))
+            if (name is not ("--data-dir" or "--server" or "--scene" or "--size" or "--link"))
                 throw new OptionsError($"Unknown option '{args[i]}'.");
             if (values.ContainsKey(name))
                 throw new OptionsError($"{name} is given more than once.");
@@ -63,6 +67,7 @@ public sealed record DesktopOptions
             Server = values.TryGetValue("--server", out var server) ? ParseServer(server) : null,
             Scene = values.GetValueOrDefault("--scene"),
             Size = values.TryGetValue("--size", out var size) ? ParseSize(size) : null,
+            Link = values.TryGetValue("--link", out var link) ? ParseLink(link) : null,
             ShowHelp = help,
         };
     }
@@ -77,6 +82,13 @@ public sealed record DesktopOptions
     {
         if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https") || uri.Host.Length == 0)
             throw new OptionsError($"--server needs an http or https address, not '{text}'.");
+        return uri;
+    }
+
+    private static Uri ParseLink(string text)
+    {
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || uri.Scheme != DesktopPlatform.GameScheme)
+            throw new OptionsError($"--link needs a {DesktopPlatform.GameScheme}:// address, not '{text}'.");
         return uri;
     }
 

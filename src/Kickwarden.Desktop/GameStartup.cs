@@ -1,4 +1,5 @@
 using Kickwarden.Engine;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Scenes;
 
 namespace Kickwarden.Desktop;
@@ -6,6 +7,14 @@ namespace Kickwarden.Desktop;
 /// <summary>Where the desktop build meets the game: its start-up and scenes are installed here.</summary>
 public static class GameStartup
 {
-    public static void Configure(App app, DesktopOptions options, Uri server) =>
+    public static void Configure(App app, DesktopOptions options, Uri server)
+    {
         GameSetup.Install(app, new GameOptions { Server = server, StartScene = options.Scene });
+        // Game links reach whatever part of the game listens: the one given at start waits for its listener.
+        var links = DeepLinks.Of(app);
+        if (app.Platform is DesktopPlatform platform)
+            platform.DeepLinkOpened += links.Open;
+        if (options.Link is { } link)
+            links.Open(link);
+    }
 }

@@ -62,4 +62,13 @@ public sealed class DesktopOptionsTests
         Assert.Equal("Kickwarden", Path.GetFileName(folder));
         Assert.True(Path.IsPathRooted(folder));
     }
+
+    [Fact]
+    public void A_game_link_is_taken_and_any_other_address_refused()
+    {
+        Assert.Equal(new Uri("kickwarden://store/coins"), Parse("--link", "kickwarden://store/coins").Link);
+        Assert.Null(Parse().Link);
+        foreach (var wrong in new[] { "https://example.invalid/", "store/coins", "kickwarden" })
+            Assert.Throws<OptionsError>(() => Parse("--link", wrong));
+    }
 }

@@ -1,6 +1,7 @@
 using Kickwarden.Engine;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Scenes.Splash;
@@ -30,6 +31,7 @@ public static class GameSetup
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
+        app.Scenes.Register(ClassicMenuScene.Name, ClassicMenuScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

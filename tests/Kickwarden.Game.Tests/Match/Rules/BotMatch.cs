@@ -61,6 +61,9 @@ internal sealed class BotMatch : IDisposable
         return match;
     }
 
+    /// <summary>Takes over a player that another road brought into the match; disposing it disposes the player.</summary>
+    public static BotMatch Of(Uri server, HeadlessPlayer player) => new(server, player);
+
     /// <summary>Starts the game to its menu, makes the menus' choices for the match, then opens it.</summary>
     public static async Task<BotMatch> Start(Uri server, int seed, Action<GameData, Preferences> choose, Action<App>? beforeOpening = null)
     {

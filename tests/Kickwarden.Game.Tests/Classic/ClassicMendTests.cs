@@ -1,0 +1,94 @@
+using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Match.Items.Game;
+using Kickwarden.Game.Menus.Classic;
+using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Tests.Fixtures;
+
+namespace Kickwarden.Game.Tests.Classic;
+
+public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    [Theory]
+    [InlineData("success", true)]
+    [InlineData("NoError", true)]
+    [InlineData("NotEnoughCoins", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void The_older_store_counts_both_the_servers_word_and_its_own_as_a_sale(string? reply, bool sold) =>
+        Assert.Equal(sold, StorePanel.IsSold(reply));
+
+    [Theory]
+    [InlineData("09123456789", true)]
+    [InlineData("09000000000", false)]
+    [InlineData("0912345678", false)]
+    [InlineData("091234567890", false)]
+    [InlineData("0912345678a", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_a_real_eleven_digit_number_locks_the_login(string? mobile, bool locks) =>
+        Assert.Equal(locks, ProfileButtonManager.IsRealNumber(mobile));
+
+    [Theory]
+    [InlineData(2160, 1920, 0, 440, 320)]
+    [InlineData(1080, 1920, 0, 880, 100)]
+    [InlineData(1080, 3840, 1, 300, 120)]
+    [InlineData(1000, 1920, 0, 301, 389)]
+    public void The_arena_row_is_padded_to_centre_one_card(
+        float screenWidth, float screenHeight, float match, float card, int padding) =>
+        Assert.Equal(padding, GroundPanel.SidePadding(screenWidth, screenHeight, 1080, 1920, match, card));
+
+    /// <summary>A decrease the server does not take deals nothing and swaps nothing, and says so.</summary>
+    [Fact]
+    public async Task A_failed_coin_decrease_grants_neither_the_entry_nor_the_swap()
+    {
+        using var classic = await ClassicPlayer.Open(server, seed: 5);
+        await classic.Own(100, 503, ClassicPlayer.GiftCard);
+        var panel = classic.On(() => CardSelectionPanel.Instance!);
+        var api = classic.On(() => ApiControllerScriptable.Instance);
+        var token = api.apiData.token;
+        classic.Player.ExpectError("ReduceCoin");
+
+        api.apiData.token = "not-a-token";
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await classic.Player.WaitUntil(() => ToastText(classic) == MenuTexts.ServerUnreachable);
+        await classic.Player.Run(1);
+        Assert.Empty(panel.deck.Children);
+        Assert.Empty(classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard()));
+        Assert.NotEqual("UpPanelShow", classic.Root.cardSelectionAnimator.CurrentState);
+        Assert.True(classic.On(() => classic.Node(ClassicPlayer.EntryCard).GetComponent<GroundItem>()!.btnEnterButton.Interactable));
+
+        api.apiData.token = token;
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await classic.Player.WaitUntil(() => panel.deck.Children.Count == 3
+            && panel.deck.Children.All(tile => tile.GetComponent<CardItem>()!.btnSelect.Interactable && tile.Children.Count == 3));
+        var coins = (await classic.ServerProfile()).tblProfile_Coin;
+        var hand = classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().ToList());
+        await classic.Tap(panel.deck.Child(0));
+        await classic.Tap(panel.reselectContent.Child(0));
+        classic.On(() =>
+        {
+            ToastCanvas.Instance!.CloseToast();
+            return true;
+        });
+        api.apiData.token = "not-a-token";
+        await classic.Tap("ClassicMenu/Panels/Selection/Swap");
+        await classic.Player.WaitUntil(() => ToastText(classic) == MenuTexts.ServerUnreachable);
+        await classic.Player.Run(1);
+        api.apiData.token = token;
+        Assert.Equal(hand, classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().ToList()));
+        Assert.Equal(hand[0], panel.deck.Child(0).GetComponent<CardItem>()!.cardItemData);
+        Assert.True(panel.btnReplace.Interactable);
+        Assert.Equal(coins, (await classic.ServerProfile()).tblProfile_Coin);
+
+        // The chosen pair still stands, so the swap goes through once the server answers.
+        await classic.Tap("ClassicMenu/Panels/Selection/Swap");
+        await classic.Player.WaitUntil(() => !panel.btnReplace.Interactable && panel.selectedCardIndex < 0);
+        Assert.Equal(coins - CardSelectionPanel.changeCost, (await classic.ServerProfile()).tblProfile_Coin);
+        Assert.NotEqual(hand[0], classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard()[0]));
+    }
+
+    private static string? ToastText(ClassicPlayer classic) =>
+        classic.On(() => ToastCanvas.Instance is { checkShow: true } toast ? toast.toastText.Text : null);
+}
