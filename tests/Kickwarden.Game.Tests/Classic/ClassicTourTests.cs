@@ -229,7 +229,7 @@ public sealed class ClassicTourTests(ServerFixture server) : IClassFixture<Serve
         Assert.NotEmpty(opponent.opponentCards ?? []);
         Assert.Equal(free, classic.Player.App.Preferences.GetInt(GameManager.FreeGameKey));
         Assert.True(classic.On(() => arena.GetBG().IsCompletedSuccessfully && arena.GetGoalDown2().IsCompletedSuccessfully));
-        var match = BotMatch.Of(server.Address, classic.Player);
+        var match = await BotMatch.Entered(server.Address, classic.Player);
         await match.PlayToEnd(new UserPolicy(3));
         classic.Player.Screenshot("classic-match-over");
         // The hand dealt and swapped here is the hand the match was played with.

@@ -61,9 +61,6 @@ internal sealed class BotMatch : IDisposable
         return match;
     }
 
-    /// <summary>Takes over a player that another road brought into the match; disposing it disposes the player.</summary>
-    public static BotMatch Of(Uri server, HeadlessPlayer player) => new(server, player);
-
     /// <summary>Starts the game to its menu, makes the menus' choices for the match, then opens it.</summary>
     public static async Task<BotMatch> Start(Uri server, int seed, Action<GameData, Preferences> choose, Action<App>? beforeOpening = null)
     {
@@ -81,7 +78,7 @@ internal sealed class BotMatch : IDisposable
         return match;
     }
 
-    /// <summary>Follows a player whom the menus have sent on into the match, once the match scene stands.</summary>
+    /// <summary>Takes over a player that another road brought into the match, once the match stands; disposing it disposes the player.</summary>
     public static async Task<BotMatch> Entered(Uri server, HeadlessPlayer player)
     {
         var match = new BotMatch(server, player);
