@@ -4,6 +4,7 @@ using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Scenes.Splash;
+using Kickwarden.Game.Scenes.Tutorial;
 
 namespace Kickwarden.Game.Scenes;
 
@@ -26,10 +27,15 @@ public static class GameSetup
         };
 
         var settings = DataAndSettings.Instance;
+        if (!options.Tutorial)
+            settings.ForceNoTutorial = true;
         app.Scenes.Register(settings.SlashSceneName, SplashScene.Build);
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
+        app.Scenes.Register(settings.TutorialGameSceneName, TutorialGameScene.Build);
+        app.Scenes.Register(TrainingScene.Name, TrainingScene.Build);
+        TutorialHooks.Connect(app);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

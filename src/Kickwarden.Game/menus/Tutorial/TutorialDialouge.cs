@@ -27,9 +27,10 @@ public sealed class TutorialDialouge : SingletonBehaviour<TutorialDialouge>
     public required Label dialougeText { get; init; }
     public required Node tutorialPanel { get; init; }
     public required Node menuPanel { get; init; }
+    /// <summary>Leaves the dialogue; shown on the last page.</summary>
     public required Button btnExit { get; init; }
 
-    /// <summary>Turns to the next page; the last page leaves.</summary>
+    /// <summary>Turns to the next page.</summary>
     public required Button btnNext { get; init; }
 
     public required SimpleObjectMovement BannerObject { get; init; }
@@ -85,8 +86,9 @@ public sealed class TutorialDialouge : SingletonBehaviour<TutorialDialouge>
         var last = tutorialDialougeList.Count == currentDialouge + 1;
         prevDialouge = dialogeImage;
         currentDialouge++;
-        if (last)
-            btnNext.Node.SetActive(false);
+        // The last page stays to be read, and its button leaves.
+        btnNext.Node.SetActive(!last);
+        btnExit.Node.SetActive(last);
     }
 
     /// <summary>Lends catalogue card 522 in memory, at the front of the owned cards, while the menu takes no touches.</summary>
