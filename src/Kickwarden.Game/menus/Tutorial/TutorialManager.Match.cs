@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Kickwarden.Engine.Audio;
+using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
@@ -115,6 +115,9 @@ public sealed partial class TutorialManager
         var result = References.resultPanel;
         result.ShowResult(Result.Win);
         result.TutorialWin();
+        // The reveal's button is out of reach in the staged match, so the won badge and the tutorial's own
+        // numbers come by themselves.
+        result.ShowResCor().Forget();
         await Delay(1000);
         curStep!.Close(0);
     }

@@ -99,6 +99,7 @@ public static partial class GameScene
             parts.OpponentFieldCentre = new Node("OpponentFieldCenter").Anchored(MatchLayout.OpponentFieldCentre.X, MatchLayout.OpponentFieldCentre.Y),
             parts.PlayerFieldCentre = new Node("PlayerFieldCenter").Anchored(MatchLayout.PlayerFieldCentre.X, MatchLayout.PlayerFieldCentre.Y));
         var result = ResultPopup(out var resultPanel);
+        UIPrefabHolder.Instance.CoinPrefab = UiKit.Picture("icons/coin").Named("FlyingCoin").Sized(64, 64);
         var root = new Node("Match").Stretch()
             .With(pitch, opponentHalf, playerHalf, hud, field)
             .With(new AudioSource())

@@ -15,6 +15,11 @@ public sealed class DimHole : Graphic
     public Node? Hole { get; set; }
     public float Radius { get; set; } = 32;
 
+    /// <summary>The bright edge round the window, none when clear.</summary>
+    public SKColor Rim { get; set; } = SKColors.Transparent;
+
+    public float RimWidth { get; set; } = 8;
+
     /// <summary>Whether a press inside the window reaches what lies below.</summary>
     public bool PassesThrough { get; set; }
 
@@ -33,6 +38,12 @@ public sealed class DimHole : Graphic
         canvas.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
         canvas.DrawRect(context.Bounds, paint);
         canvas.Restore();
+        if (Rim.Alpha == 0)
+            return;
+        using var rim = context.Fill(Rim);
+        rim.Style = SKPaintStyle.Stroke;
+        rim.StrokeWidth = RimWidth;
+        canvas.DrawRoundRect(cut, rim);
     }
 
     protected override bool Hits(Vector2 localPoint) =>

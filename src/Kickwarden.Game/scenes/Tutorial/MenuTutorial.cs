@@ -28,6 +28,18 @@ public static partial class MenuTutorial
         return new Parts(greeting, runner, tour);
     }
 
+    /// <summary>The header's counter round a count.</summary>
+    private static Node? Pill(Node count, string name)
+    {
+        for (var node = count; node is not null; node = node.Parent)
+        {
+            if (node.Name == name)
+                return node;
+        }
+
+        return count;
+    }
+
     private static Node? FirstArenaPlay() =>
         HomePanelPlanetsManager.Instance?.Planets.FirstOrDefault()?.planetIsActive.Node;
 
@@ -43,9 +55,7 @@ public static partial class MenuTutorial
             TutorialLook.Step("Step3", "با این دکمه جای دو کارت را عوض کن.", () => preparation.changeCard.Node),
             TutorialLook.Step("Step4", "ترکیبت آماده است. بزن بریم!", () => preparation.playGameButton.Node, "mascot/cheer"));
         var runner = new TutorialManager { MainCanvas = menu, stepParent = steps, startStep = 0, endStep = 4 };
-        new Node("Tutorial").Stretch()
-            .With(new Canvas { SortOrder = TutorialLook.OverlayOrder, TakesInput = false })
-            .With(steps)
+        TutorialLook.RunnerLayer(steps)
             .With(new TagSet
             {
                 Entries =
@@ -70,9 +80,9 @@ public static partial class MenuTutorial
         [
             TutorialLook.TourStep("Tour0", "این پروفایل توست. بزن تا ببینی.", profile, "mascot/wave"),
             TutorialLook.TourStep("Tour1", "نام و چهره‌ات را در پروفایل عوض کن.", profile),
-            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.", () => header.LevelBar.Node),
-            TutorialLook.TourStep("Tour3", "این سکه‌های توست؛ با آن‌ها کارت بخر.", () => header.Coins.Node.Parent),
-            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.", () => header.Cups.Node.Parent),
+            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.", () => header.LevelBar.Node.Parent),
+            TutorialLook.TourStep("Tour3", "این سکه‌های توست؛ با آن‌ها کارت بخر.", () => Pill(header.Coins.Node, "Coins")),
+            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.", () => Pill(header.Cups.Node, "Cups")),
             TutorialLook.TourStep("Tour5", "کارت‌هایت اینجا جمع می‌شوند. بزن!", cards),
             TutorialLook.TourStep("Tour6", "همه‌ی کارت‌هایت را اینجا می‌بینی.", cards),
             TutorialLook.TourStep("Tour7", "کد کارت‌های چاپی را هم اینجا وارد کن.", cards),

@@ -39,6 +39,9 @@ public static partial class TutorialGameScene
         root.Add(places);
         foreach (var _ in Enumerable.Range(0, 3))
             parts.OpponentDeck.Add(UiKit.Picture(UiKit.CardBack).Named("Back").Sized(MatchLayout.BotCard));
+        // The staged hand has no turns to announce.
+        parts.Banner.SetActive(false);
+        parts.BannerBadge.SetActive(false);
         var abilities = new Node("AbilityParent").Stretch();
         parts.AbilityRow.Add(abilities);
         foreach (var button in parts.AbilityButtons)
@@ -54,9 +57,7 @@ public static partial class TutorialGameScene
             startStep = FirstStep,
             endStep = LastStep,
         };
-        scene.Add(new Node("Tutorial").Stretch()
-            .With(new Canvas { SortOrder = TutorialLook.OverlayOrder, TakesInput = false })
-            .With(steps)
+        scene.Add(TutorialLook.RunnerLayer(steps)
             .With(references, new TagSet
             {
                 Entries =
@@ -97,17 +98,17 @@ public static partial class TutorialGameScene
             At("PlayerFinalPlace", MatchLayout.GreenDraw),
             At("OpponentFinalPlace", MatchLayout.YellowDraw),
             At("AbilityHide", new Vector2(0, -1400)),
-            ValueBox("PlayerValue", Theme.Turf, new Vector2(0, -300)),
-            ValueBox("OpponentValue", Theme.Danger, new Vector2(0, 700)));
+            ValueBox("PlayerValue", "kit/button-green", new Vector2(0, -300)),
+            ValueBox("OpponentValue", "kit/button-red", new Vector2(0, 700)));
     }
 
     private static Node At(string name, Vector2 place) => new Node(name).Sized(PlayedCard).Anchored(place.X, place.Y);
 
     /// <summary>A played card's value: a coloured pill, its number as the second child.</summary>
-    private static Node ValueBox(string name, SKColor colour, Vector2 place) =>
+    private static Node ValueBox(string name, string art, Vector2 place) =>
         new Node(name).Sized(MatchLayout.ScoreBox).Anchored(place.X, place.Y)
-            .With(new Node("Back").Stretch().With(new Image { Sprite = UiKit.Art("kit/counter"), Type = ImageType.Sliced, Color = colour }),
-                UiKit.Number("0", 64).Named("Value").Stretch(10, 0, 10, 0))
+            .With(new Node("Back").Stretch().With(UiKit.Sliced(art)),
+                UiKit.Number("0", 64).Named("Value").Stretch(10, 0, 10, 12))
             .Hidden();
 
     private static TutorialReferences References(Kickwarden.Game.Match.GamePlay.View.ResultPanel result, Node places) => new()
@@ -127,7 +128,7 @@ public static partial class TutorialGameScene
         TutorialLook.Placeholder(0), TutorialLook.Placeholder(1), TutorialLook.Placeholder(2),
         TutorialLook.Placeholder(3), TutorialLook.Placeholder(4),
         TutorialLook.Step("Step5", "کارتت را بزن تا به زمین برود.", () => handCard.Children.FirstOrDefault()),
-        TutorialLook.Step("Step6", "امتیاز کلی انتخاب شد. حالا شوت کن!", () => parts.Go.Node),
+        TutorialLook.Step("Step6", "قدرت انتخاب شد. حالا شوت کن!", () => parts.Go.Node),
         TutorialLook.Step("Step7", "کارت حریف هم آمد. عدد بزرگ‌تر می‌برد!", null, dims: false, guideSide: -1.3f),
         TutorialLook.Step("Step8", "کارت تو قوی‌تر بود؛ این دست مال توست!", null, "mascot/cheer", dims: false, guideSide: -1.3f),
         TutorialLook.Step("Step9", "آفرین! اولین بردت را گرفتی.", null, "mascot/cheer", dims: false, guideSide: -1.6f),

@@ -16,6 +16,15 @@ public static class TutorialLook
     /// <summary>Above the menu's and the match's popups, below the toast.</summary>
     public const int OverlayOrder = 500;
 
+    /// <summary>
+    /// A runner's layer: above the screen, and while it runs (when its canvas takes touches) a blank that takes
+    /// every press, also between two steps.
+    /// </summary>
+    public static Node RunnerLayer(Node steps) =>
+        new Node("Tutorial").Stretch()
+            .With(new Canvas { SortOrder = OverlayOrder, TakesInput = false }, new Image { Color = SKColors.Transparent })
+            .With(steps);
+
     private static readonly SKColor Dim = new(4, 8, 22, 175);
     private static readonly Vector2 GuideSize = new(1000, 300);
     private const float MascotSide = 280;
@@ -48,16 +57,9 @@ public static class TutorialLook
         var hole = new Node("Hole").Stretch();
         if (!passThrough)
             hole.With(new Image { Color = SKColors.Transparent }).With(press);
-        if (target is not null)
-            hole.With(new Node("Ring").Stretch(-14, -14, -14, -14).With(new Image
-            {
-                Sprite = UiKit.Art("effects/ring"),
-                Type = ImageType.Simple,
-                Color = Theme.Gold.WithAlpha(200),
-                RaycastTarget = false,
-            }));
         var veil = new DimHole
         {
+            Rim = dims && target is not null ? Theme.Gold : SKColors.Transparent,
             Color = dims && target is not null ? Dim : dims ? Dim.WithAlpha(90) : SKColors.Transparent,
             Hole = target is null ? null : hole,
             PassesThrough = passThrough,
@@ -79,8 +81,8 @@ public static class TutorialLook
     private static Node Guide(string sentence, string mascot)
     {
         var words = UiKit.Text(sentence, Theme.Prose with { Colour = Theme.FieldText, Size = 44 })
-            .Named("Sentence").Sized(560, 150).Anchored(-10, 22);
-        var bubble = new Node("Bubble").Sized(680, 250).Anchored(-150, 10)
+            .Named("Sentence").Sized(620, 150).Anchored(-10, 22);
+        var bubble = new Node("Bubble").Sized(730, 250).Anchored(-135, 10)
             .With(UiKit.Sliced("kit/bubble-right")).With(words);
         var face = UiKit.Picture(mascot).Named("Mascot").Sized(MascotSide, MascotSide).Anchored(350, -10);
         return new Node("Guide").Sized(GuideSize).With(bubble, face);

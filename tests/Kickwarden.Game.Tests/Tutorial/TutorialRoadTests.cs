@@ -1,0 +1,122 @@
+using Kickwarden.Game.Match.GamePlay.View;
+using Kickwarden.Game.Match.Items.Game;
+using Kickwarden.Game.Match.Manager;
+using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+using Kickwarden.Game.Menus.Tutorial;
+using Kickwarden.Game.Scenes.Match;
+using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Scenes.Tutorial;
+using Kickwarden.Game.Tests.Fixtures;
+using Turn = Kickwarden.Game.Match.Manager.Turn;
+
+namespace Kickwarden.Game.Tests.Tutorial;
+
+public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    private const int StarterA = 501, StarterB = 502;
+    private const string TutorialScene = "TutorialGameScene";
+
+    [Fact]
+    public async Task A_new_player_is_led_by_taps_through_tutorial_tour_and_first_match_back_to_the_menu_with_three_cards()
+    {
+        using var road = TutorialPlayer.Launch(server, Folder());
+        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+        await road.Press("TutorialDialogue/Greeting", "greeting-lent-card", "Next");
+        await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
+        Assert.Equal([StarterA, StarterB, MainMenuManager.LentStarterCardId], road.OwnedCards().Order());
+
+        await road.Press("StandInReveal/Reveal", "training-reveal", "Panel/Training");
+        for (var step = 0; step <= 4; step++)
+            await road.Press($"Tutorial/Steps/Step{step}", $"step-{step}");
+
+        await road.UntilScene(TutorialScene);
+        await road.Press("Tutorial/Steps/Step5", "step-5");
+        await road.Press("Tutorial/Steps/Step6", "step-6");
+        await road.Sees("Tutorial/Steps/Step7", "step-7");
+        await road.Sees("Tutorial/Steps/Step8", "step-8");
+        await road.Sees("Tutorial/Steps/Step9", "step-9");
+        var result = road.On(() => TutorialReferences.Instance!.resultPanel);
+        // The result's own way back is out of reach: only the tutorial's step leaves the staged match.
+        await road.Player.Tap(road.On(() => result.btnCancel.Node));
+        await road.Player.Run(0.5);
+        Assert.Equal(TutorialScene, road.Scene);
+        await road.Sees("Tutorial/Steps/Step10", "step-10");
+        Assert.True(road.On(() => result.win.ActiveInHierarchy));
+        Assert.Equal(("0", "0", "5"), road.On(() => (result.txtXp.Text, result.txtCupUp.Text, result.txtCoin.Text)));
+        await road.Player.Tap("Tutorial/Steps/Step10/Hole");
+
+        await road.UntilScene(MenuScene.Name);
+        await road.Press("StandInReveal/Reveal", "reward-reveal", "Panel/Close");
+        await road.Player.WaitUntil(() => road.OwnedCards().Contains(StandInReveal.GiftCard), TutorialPlayer.StepWait);
+        await road.Press("StandInReveal/Reveal", "gift-reveal", "Panel/Close");
+        await road.Press("StandInReveal/ThreeCards", "three-cards", "Panel/Close");
+        Assert.Equal([StarterA, StarterB, StandInReveal.GiftCard], road.OwnedCards().Order());
+
+        for (var step = 0; step < 12; step++)
+            await road.Press($"Tour/Tour{step}", $"tour-{step}");
+
+        await road.UntilScene(GameScene.Name);
+        await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.UserCardsHint}", "hint-cards");
+        await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.TimerHint}", "hint-timer");
+        await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.RoundsHint}", "hint-rounds");
+        await PlayToEnd(road);
+
+        await road.Player.Tap(road.On(() => road.Player.App.Singletons.Get<GameCanvas>()!.resultPanel.btnCancel.Node));
+        await road.UntilScene(MenuScene.Name);
+        await road.Player.Run(2);
+        road.Player.Screenshot($"{road.Prefix}-99-menu");
+        Assert.Equal(3, road.OwnedCards().Count);
+        Assert.DoesNotContain(MainMenuManager.LentStarterCardId, road.OwnedCards());
+        Assert.False(road.Player.Sees("Tour/Tour0"));
+    }
+
+    /// <summary>Plays each of the user's turns with the first card and the first ability, Go when it shows.</summary>
+    private static async Task PlayToEnd(TutorialPlayer road)
+    {
+        var player = road.Player;
+        var shotShoot = false;
+        while (true)
+        {
+            await player.WaitUntil(() => road.On(() => Over(road) || UsersTurn(road)), TutorialPlayer.StepWait);
+            if (road.On(() => Over(road)))
+                return;
+            var tile = road.On(() => Screen(road).playerDeck.Children.Select(node => node.GetComponent<CardItem>())
+                .First(item => item is { btnSelect.Interactable: true })!.Node);
+            await player.Tap(tile);
+            await player.Run(0.4);
+            var screen = road.On(() => Screen(road));
+            if (screen.abilityPlay == Kickwarden.Game.Match.AbilityType.None)
+            {
+                var ability = road.On(() => new[] { screen.attackButton, screen.defenceButton, screen.skillButton, screen.overallButton }
+                    .First(button => button.IsInteractable).Node);
+                await player.Tap(ability);
+            }
+            else
+            {
+                await player.WaitUntil(() => player.Sees($"GamePlayTutorial/{GoButtonAnimation.ShootHint}")
+                                             || road.On(() => screen.btnGoAnim.Node.ActiveInHierarchy), 10);
+                if (!shotShoot && player.Sees($"GamePlayTutorial/{GoButtonAnimation.ShootHint}"))
+                {
+                    shotShoot = true;
+                    await road.Sees($"GamePlayTutorial/{GoButtonAnimation.ShootHint}", "hint-shoot");
+                }
+
+                if (road.On(() => screen.btnGoAnim.Node.ActiveInHierarchy))
+                    await player.Tap(road.On(() => screen.btnGoAnim.btnGo.Node));
+            }
+
+            await player.Run(1);
+        }
+    }
+
+    private static GameCanvas Screen(TutorialPlayer road) => road.Player.App.Singletons.Get<GameCanvas>()!;
+
+    private static bool Over(TutorialPlayer road) =>
+        road.Player.App.Singletons.Get<GameManager>() is { Outcome: not null } && Screen(road).resultPanel.Node.ActiveInHierarchy;
+
+    private static bool UsersTurn(TutorialPlayer road) =>
+        road.Player.App.Singletons.Get<GameManager>() is { currentTurn: Turn.playerOne, IsTimeCount: true, playerTurnDone: false }
+        && Screen(road).playerDeck.Children.Any(node => node.GetComponent<CardItem>() is { btnSelect.Interactable: true });
+
+    private static string Folder() => Directory.CreateTempSubdirectory("kickwarden-tutorial-").FullName;
+}
