@@ -1,122 +1,80 @@
-using Kickwarden.Game.Match.GamePlay.View;
-using Kickwarden.Game.Match.Items.Game;
-using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
-using Kickwarden.Game.Menus.Tutorial;
-using Kickwarden.Game.Scenes.Match;
 using Kickwarden.Game.Scenes.Menu;
-using Kickwarden.Game.Scenes.Tutorial;
 using Kickwarden.Game.Tests.Fixtures;
-using Turn = Kickwarden.Game.Match.Manager.Turn;
 
 namespace Kickwarden.Game.Tests.Tutorial;
 
 public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
-    private const int StarterA = 501, StarterB = 502;
-    private const string TutorialScene = "TutorialGameScene";
-
     [Fact]
     public async Task A_new_player_is_led_by_taps_through_tutorial_tour_and_first_match_back_to_the_menu_with_three_cards()
     {
         using var road = TutorialPlayer.Launch(server, Folder());
-        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
-        await road.Press("TutorialDialogue/Greeting", "greeting-lent-card", "Next");
-        await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
-        Assert.Equal([StarterA, StarterB, MainMenuManager.LentStarterCardId], road.OwnedCards().Order());
+        foreach (var (_, walk) in TutorialRoad.Legs)
+            await walk(road);
 
-        await road.Press("StandInReveal/Reveal", "training-reveal", "Panel/Training");
-        for (var step = 0; step <= 4; step++)
-            await road.Press($"Tutorial/Steps/Step{step}", $"step-{step}");
-
-        await road.UntilScene(TutorialScene);
-        await road.Press("Tutorial/Steps/Step5", "step-5");
-        await road.Press("Tutorial/Steps/Step6", "step-6");
-        await road.Sees("Tutorial/Steps/Step7", "step-7");
-        await road.Sees("Tutorial/Steps/Step8", "step-8");
-        await road.Sees("Tutorial/Steps/Step9", "step-9");
-        var result = road.On(() => TutorialReferences.Instance!.resultPanel);
-        // The result's own way back is out of reach: only the tutorial's step leaves the staged match.
-        await road.Player.Tap(road.On(() => result.btnCancel.Node));
-        await road.Player.Run(0.5);
-        Assert.Equal(TutorialScene, road.Scene);
-        await road.Sees("Tutorial/Steps/Step10", "step-10");
-        Assert.True(road.On(() => result.win.ActiveInHierarchy));
-        Assert.Equal(("0", "0", "5"), road.On(() => (result.txtXp.Text, result.txtCupUp.Text, result.txtCoin.Text)));
-        await road.Player.Tap("Tutorial/Steps/Step10/Hole");
-
-        await road.UntilScene(MenuScene.Name);
-        await road.Press("StandInReveal/Reveal", "reward-reveal", "Panel/Close");
-        await road.Player.WaitUntil(() => road.OwnedCards().Contains(StandInReveal.GiftCard), TutorialPlayer.StepWait);
-        await road.Press("StandInReveal/Reveal", "gift-reveal", "Panel/Close");
-        await road.Press("StandInReveal/ThreeCards", "three-cards", "Panel/Close");
-        Assert.Equal([StarterA, StarterB, StandInReveal.GiftCard], road.OwnedCards().Order());
-
-        for (var step = 0; step < 12; step++)
-            await road.Press($"Tour/Tour{step}", $"tour-{step}");
-
-        await road.UntilScene(GameScene.Name);
-        await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.UserCardsHint}", "hint-cards");
-        await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.TimerHint}", "hint-timer");
-        await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.RoundsHint}", "hint-rounds");
-        await PlayToEnd(road);
-
-        await road.Player.Tap(road.On(() => road.Player.App.Singletons.Get<GameCanvas>()!.resultPanel.btnCancel.Node));
-        await road.UntilScene(MenuScene.Name);
         await road.Player.Run(2);
         road.Player.Screenshot($"{road.Prefix}-99-menu");
-        Assert.Equal(3, road.OwnedCards().Count);
-        Assert.DoesNotContain(MainMenuManager.LentStarterCardId, road.OwnedCards());
-        Assert.False(road.Player.Sees("Tour/Tour0"));
+        Assert.Equal(MenuScene.Name, road.Scene);
+        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, StandInReveal.GiftCard], road.OwnedCards().Order());
+        Assert.False(road.Player.Sees("Tour/Tour0") || road.Player.Sees("TutorialDialogue/Greeting"));
     }
 
-    /// <summary>Plays each of the user's turns with the first card and the first ability, Go when it shows.</summary>
-    private static async Task PlayToEnd(TutorialPlayer road)
+    /// <summary>
+    /// Leaving at any leg, or a refused gift, leaves a profile that plays on at the next start: the lent card was
+    /// never the server's, no own card is lost, and a player with two cards is offered the gift again.
+    /// </summary>
+    [Theory]
+    [InlineData("training reveal")]
+    [InlineData("preparation")]
+    [InlineData("staged shot")]
+    [InlineData("staged result")]
+    [InlineData("reward reveal")]
+    [InlineData("gift reveal")]
+    [InlineData("tour")]
+    [InlineData("refused gift")]
+    public async Task Leaving_at_a_leg_leaves_a_playable_profile_for_the_next_start(string stop)
     {
-        var player = road.Player;
-        var shotShoot = false;
-        while (true)
+        var folder = Folder();
+        using (var first = TutorialPlayer.Launch(server, folder, $"quit-{stop.Replace(' ', '-')}"))
         {
-            await player.WaitUntil(() => road.On(() => Over(road) || UsersTurn(road)), TutorialPlayer.StepWait);
-            if (road.On(() => Over(road)))
-                return;
-            var tile = road.On(() => Screen(road).playerDeck.Children.Select(node => node.GetComponent<CardItem>())
-                .First(item => item is { btnSelect.Interactable: true })!.Node);
-            await player.Tap(tile);
-            await player.Run(0.4);
-            var screen = road.On(() => Screen(road));
-            if (screen.abilityPlay == Kickwarden.Game.Match.AbilityType.None)
+            if (stop == "refused gift")
             {
-                var ability = road.On(() => new[] { screen.attackButton, screen.defenceButton, screen.skillButton, screen.overallButton }
-                    .First(button => button.IsInteractable).Node);
-                await player.Tap(ability);
+                await TutorialRoad.WalkTo(first, "reward reveal");
+                first.Reveal!.GiftRefused = true;
+                await first.Press("StandInReveal/Reveal", "refused", "Panel/Close");
+                // No gift to show: the tour starts all the same.
+                await first.Sees("Tour/Tour0", "refused-tour");
             }
             else
             {
-                await player.WaitUntil(() => player.Sees($"GamePlayTutorial/{GoButtonAnimation.ShootHint}")
-                                             || road.On(() => screen.btnGoAnim.Node.ActiveInHierarchy), 10);
-                if (!shotShoot && player.Sees($"GamePlayTutorial/{GoButtonAnimation.ShootHint}"))
-                {
-                    shotShoot = true;
-                    await road.Sees($"GamePlayTutorial/{GoButtonAnimation.ShootHint}", "hint-shoot");
-                }
-
-                if (road.On(() => screen.btnGoAnim.Node.ActiveInHierarchy))
-                    await player.Tap(road.On(() => screen.btnGoAnim.btnGo.Node));
+                await TutorialRoad.WalkTo(first, stop);
             }
-
-            await player.Run(1);
         }
+
+        using var next = TutorialPlayer.Launch(server, folder, $"again-{stop.Replace(' ', '-')}");
+        await next.UntilScene(MenuScene.Name);
+        await next.Player.Run(2);
+        var own = next.On(() => Kickwarden.Game.Foundation.Data.DataHolder.Instance.PurchasedCards.Where(card => !MainMenuManager.IsLentCard(card))
+            .Select(card => card.id).Order().ToList());
+        Assert.DoesNotContain(MainMenuManager.LentStarterCardId, own);
+        Assert.Contains(TutorialRoad.StarterA, own);
+        Assert.Contains(TutorialRoad.StarterB, own);
+        if (next.Player.Sees("TutorialDialogue/Greeting"))
+        {
+            // The tutorial was not finished: it comes again, whole.
+            Assert.Equal(2, own.Count);
+            return;
+        }
+
+        if (own.Count == 2)
+        {
+            await next.Press("StandInReveal/Reveal", "gift-again", "Panel/Close");
+            await next.Player.WaitUntil(() => next.OwnedCards().Contains(StandInReveal.GiftCard), TutorialPlayer.StepWait);
+        }
+
+        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, StandInReveal.GiftCard], next.OwnedCards().Order());
     }
-
-    private static GameCanvas Screen(TutorialPlayer road) => road.Player.App.Singletons.Get<GameCanvas>()!;
-
-    private static bool Over(TutorialPlayer road) =>
-        road.Player.App.Singletons.Get<GameManager>() is { Outcome: not null } && Screen(road).resultPanel.Node.ActiveInHierarchy;
-
-    private static bool UsersTurn(TutorialPlayer road) =>
-        road.Player.App.Singletons.Get<GameManager>() is { currentTurn: Turn.playerOne, IsTimeCount: true, playerTurnDone: false }
-        && Screen(road).playerDeck.Children.Any(node => node.GetComponent<CardItem>() is { btnSelect.Interactable: true });
 
     private static string Folder() => Directory.CreateTempSubdirectory("kickwarden-tutorial-").FullName;
 }
