@@ -39,6 +39,9 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(road.Player.Sees("Tutorial/Steps/Step3"));
         Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB], road.OwnedCards().Order());
         Assert.False(road.On(MainMenuManager.HasTutorial));
+        // The gift that the tutorial would have ended with is offered at once.
+        await road.Press("StandInReveal/Reveal", "gift-offer", "Panel/Close");
+        await road.Player.WaitUntil(() => road.OwnedCards().Count == 3, TutorialPlayer.StepWait);
         await road.Player.Tap("Menu/Footer/Tabs/Cards");
         await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.cardPanel.IsOpen), 5);
     }

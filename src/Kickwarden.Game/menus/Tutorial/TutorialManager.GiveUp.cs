@@ -30,5 +30,6 @@ public sealed partial class TutorialManager
 
         if (SinglePhasePreperationManager.Instance is { IsOpen: true } preparation)
             preparation.ClosePanelAndReturnHome();
+        MainMenuManager.Instance.OfferMissingGift();
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class MainMenuManager
     /// A player who left between the tutorial and its gift card owns two cards; the onboarding reveal, whose close
     /// asks for the gift, comes again.
     /// </summary>
-    private void OfferMissingGift()
+    public void OfferMissingGift()
     {
         var owned = DataHolder.Instance.PurchasedCards;
         if (HasTutorial() || DataAndSettings.Instance.ForceNoTutorial || !App.Preferences.HasKey(MenuPrefs.TutorialIsPlay)
