@@ -67,6 +67,22 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
     }
 
     [Fact]
+    public async Task Without_a_card_reveal_the_greeting_starts_the_tutorial_and_the_gift_comes_before_the_tour()
+    {
+        using var road = TutorialPlayer.Launch(server, Folder(), "no-reveal", withReveal: false);
+        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+        await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
+        await TutorialRoad.Legs.Single(leg => leg.Name == "preparation").Walk(road);
+        foreach (var step in new[] { "Step5", "Step6" })
+            await road.Press($"Tutorial/Steps/{step}", step);
+        await road.Press("Tutorial/Steps/Step10", "step-10");
+        await road.UntilScene(MenuScene.Name);
+        await road.Sees("Tour/Tour0", "tour-0");
+        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, OnboardingGift.CardId], road.OwnedCards().Order());
+    }
+
+    [Fact]
     public async Task The_training_scene_cuts_the_hand_keeps_the_clock_off_and_points_at_a_card_then_an_ability()
     {
         using var player = GamePlayers.Launch(server.Address, 3, Folder(), TrainingScene.Name);

@@ -17,7 +17,7 @@ internal sealed class TutorialPlayer : IDisposable
     private readonly List<string> log = [];
     private int pictures;
 
-    private TutorialPlayer(HeadlessPlayer player, string prefix)
+    private TutorialPlayer(HeadlessPlayer player, string prefix, bool withReveal)
     {
         Player = player;
         Prefix = prefix;
@@ -28,7 +28,7 @@ internal sealed class TutorialPlayer : IDisposable
         };
         player.App.Scenes.Loaded += scene =>
         {
-            if (scene.Name == MenuScene.Name)
+            if (withReveal && scene.Name == MenuScene.Name)
                 StandInReveal.AddTo(scene);
         };
     }
@@ -51,8 +51,10 @@ internal sealed class TutorialPlayer : IDisposable
         }
     }
 
-    public static TutorialPlayer Launch(ServerFixture server, string folder, string prefix = "tutorial", int seed = 1) =>
-        new(GamePlayers.Launch(server.Address, seed, folder, tutorial: true), prefix);
+    /// <summary>A new player; without a reveal, the menu is as it stands until the store brings its own.</summary>
+    public static TutorialPlayer Launch(ServerFixture server, string folder, string prefix = "tutorial", int seed = 1,
+        bool withReveal = true) =>
+        new(GamePlayers.Launch(server.Address, seed, folder, tutorial: true), prefix, withReveal);
 
     /// <summary>Waits until the node at the path shows, lets it settle, and saves its picture.</summary>
     public async Task Sees(string path, string picture)

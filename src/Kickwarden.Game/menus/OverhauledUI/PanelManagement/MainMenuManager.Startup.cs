@@ -5,6 +5,7 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Online.NewSocket;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
@@ -48,7 +49,8 @@ public sealed partial class MainMenuManager
     /// <summary>Starts the tour of the menu; the three-card view's close calls it, or a refused gift.</summary>
     public void StartTour()
     {
-        if (tour is null || tour.IsRunning || tour.stepCount > 0)
+        // With the tutorial switched off, so is the onboarding that follows it.
+        if (tour is null || tour.IsRunning || tour.stepCount > 0 || DataAndSettings.Instance.ForceNoTutorial)
             return;
         // The free-coin offer would cover the tour's first step.
         GetCoinPanel.SetActive(false);
@@ -102,7 +104,7 @@ public sealed partial class MainMenuManager
         }
         else
         {
-            StartTour();
+            GiftThenTour().Forget();
         }
 
         preferences.SetInt(MenuPrefs.TutorialIsPlay, 1);
@@ -117,10 +119,26 @@ public sealed partial class MainMenuManager
     {
         var owned = DataHolder.Instance.PurchasedCards;
         if (HasTutorial() || DataAndSettings.Instance.ForceNoTutorial || !App.Preferences.HasKey(MenuPrefs.TutorialIsPlay)
-            || owned.Count == 0 || owned.Count > Tutorial.TutorialProgress.OwnCardsNeeded || tutorialReward is not { } reveal)
+            || owned.Count == 0 || owned.Count > Tutorial.TutorialProgress.OwnCardsNeeded)
             return;
+        if (tutorialReward is not { } reveal)
+        {
+            OnboardingGift.Ask().Forget();
+            return;
+        }
+
         reveal.Open();
         reveal.Repaint(owned[0], HasTestMatch: false, isBool: true);
+    }
+
+    /// <summary>Without a reveal to carry the gift card, the menu asks for it before the tour.</summary>
+    private async Task GiftThenTour()
+    {
+        if (DataAndSettings.Instance.ForceNoTutorial)
+            return;
+        if (DataHolder.Instance.PurchasedCards.Count <= Tutorial.TutorialProgress.OwnCardsNeeded)
+            await OnboardingGift.Ask();
+        StartTour();
     }
 
     private async Task FinishStartUp()
