@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Menus.Panels;

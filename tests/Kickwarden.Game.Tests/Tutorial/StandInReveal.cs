@@ -36,7 +36,11 @@ internal sealed class StandInReveal : Component, ICardRevealPanel
         var three = UiKit.Dialog(out var threeClose, out _, UiKit.Heading("سه کارت تو")).Named("ThreeCards").Hidden();
         var reveal = new StandInReveal
         {
-            Training = training, Close = close, Picture = face, ThreeCards = three, ThreeCardsClose = threeClose,
+            Training = training,
+            Close = close,
+            Picture = face,
+            ThreeCards = three,
+            ThreeCardsClose = threeClose,
         };
         scene.Add(new Node("StandInReveal").Stretch().With(new Canvas { SortOrder = 300 })
             .With(dialog.Named("Reveal").Hidden(), three).With(reveal));

@@ -1,7 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
