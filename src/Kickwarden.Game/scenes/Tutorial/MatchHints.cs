@@ -29,7 +29,7 @@ public static class MatchHints
             TutorialLook.Hint(MatchmakingCanvas.TimerHint, "هر نوبت زمان دارد؛ حواست به ساعت باشد.",
                 () => screen.Parts?.GeneralTimer.Node),
             TutorialLook.Hint(MatchmakingCanvas.RoundsHint, "هر کس راند بیشتری ببرد، برنده است.",
-                () => screen.Parts?.HandIcons[0].Node.Parent),
+                () => screen.Parts?.PlayerRound.Node.Parent),
             TutorialLook.Hint(GameCanvas.UserTurnHint, "نوبت توست!", () => screen.Parts?.Banner),
             TutorialLook.Hint(GameCanvas.NotUserTurnHint, "نوبت حریف است.", () => screen.Parts?.Banner),
             TutorialLook.Hint(GoButtonAnimation.ShootHint, "شوت کن!", () => screen.Parts?.Go.Node, "mascot/cheer"),
