@@ -36,6 +36,13 @@ public sealed class Spotlight : Component
         {
             Pointer.SetActive(false);
             Guide.AnchoredPosition = new Vector2(0, GuideSide * GuideFromCentre);
+            // A control not standing yet leaves nothing to press, rather than a press anywhere.
+            if (Target is not null)
+            {
+                Hole.AnchorMin = Hole.AnchorMax = Hole.Pivot = new Vector2(0.5f, 0.5f);
+                Hole.SizeDelta = Vector2.Zero;
+            }
+
             return;
         }
 
