@@ -22,7 +22,7 @@ public static class TrainingScene
     {
         DataHolder.Instance.GameData.DataKeeper.IsTestMatch = true;
         GameScene.Build(scene);
-        var card = Pointer("CardPointer", 0, MatchLayout.HandY + 290, pointsDown: true);
+        var card = Pointer("CardPointer", 0, MatchLayout.HandY + 235, pointsDown: true);
         var ability = Pointer("AbilityPointer", MatchLayout.AbilityX[3], MatchLayout.AbilityRowY - 190, pointsDown: false);
         scene.Add(new Node("Training").Stretch().With(new Canvas { SortOrder = PointerOrder, TakesInput = false })
             .With(card, ability)
