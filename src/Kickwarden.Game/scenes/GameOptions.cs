@@ -11,4 +11,7 @@ public sealed record GameOptions
 
     /// <summary>Whether installing opens the start-up scene; a test of one piece installs the game without it.</summary>
     public bool OpensFirstScene { get; init; } = true;
+
+    /// <summary>Whether a new player is led through the tutorial; tests of other screens turn it off.</summary>
+    public bool Tutorial { get; init; } = true;
 }

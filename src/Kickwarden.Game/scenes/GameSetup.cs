@@ -5,6 +5,7 @@ using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Scenes.Splash;
+using Kickwarden.Game.Scenes.Tutorial;
 
 namespace Kickwarden.Game.Scenes;
 
@@ -27,11 +28,16 @@ public static class GameSetup
         };
 
         var settings = DataAndSettings.Instance;
+        if (!options.Tutorial)
+            settings.ForceNoTutorial = true;
         app.Scenes.Register(settings.SlashSceneName, SplashScene.Build);
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
         app.Scenes.Register(ClassicMenuScene.Name, ClassicMenuScene.Build);
+        app.Scenes.Register(settings.TutorialGameSceneName, TutorialGameScene.Build);
+        app.Scenes.Register(TrainingScene.Name, TrainingScene.Build);
+        TutorialHooks.Connect(app);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

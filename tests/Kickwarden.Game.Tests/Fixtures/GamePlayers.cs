@@ -10,11 +10,15 @@ public static class GamePlayers
 {
     /// <summary>A player with the game installed but no scene open, for tests of one piece.</summary>
     public static HeadlessPlayer Start(Uri server, int seed = 1, string? dataDirectory = null) =>
-        Make(server, seed, dataDirectory, new GameOptions { Server = server, OpensFirstScene = false });
+        Make(server, seed, dataDirectory, new GameOptions { Server = server, OpensFirstScene = false, Tutorial = false });
 
-    /// <summary>A player that starts the game as a person would: the start-up road, then the next scene.</summary>
-    public static HeadlessPlayer Launch(Uri server, int seed = 1, string? dataDirectory = null, string? startScene = null) =>
-        Make(server, seed, dataDirectory, new GameOptions { Server = server, StartScene = startScene });
+    /// <summary>
+    /// A player that starts the game as a person would: the start-up road, then the next scene. The tutorial stays
+    /// off unless asked for, so that a test of another screen meets that screen.
+    /// </summary>
+    public static HeadlessPlayer Launch(Uri server, int seed = 1, string? dataDirectory = null, string? startScene = null,
+        bool tutorial = false) =>
+        Make(server, seed, dataDirectory, new GameOptions { Server = server, StartScene = startScene, Tutorial = tutorial });
 
     private static HeadlessPlayer Make(Uri server, int seed, string? dataDirectory, GameOptions options)
     {

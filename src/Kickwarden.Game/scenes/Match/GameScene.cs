@@ -74,6 +74,7 @@ public static partial class GameScene
         scene.Add(controller);
         scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
 
+        Tutorial.MatchHints.Attach(scene, parts);
         preview.Init();
         MatchHooks.Of(app).OpenPreview = picture =>
         {
@@ -81,6 +82,39 @@ public static partial class GameScene
             preview.Open();
         };
         PlayMatchMusic(app, scene);
+    }
+
+    /// <summary>
+    /// The match screen alone, without its controller, bot and opening, over the arena's pictures: for the staged
+    /// tutorial match, which moves the pieces itself. Gives the parts, the result popup and the screen's root.
+    /// </summary>
+    public static (MatchParts Parts, ResultPanel Result, Node Root) BuildStage(Scene scene)
+    {
+        var parts = new MatchParts();
+        var pitch = Pitch(parts);
+        var opponentHalf = OpponentHalf(parts);
+        var playerHalf = PlayerHalf(parts);
+        var hud = Hud(parts);
+        var field = UiKit.Layer("Field",
+            parts.OpponentFieldCentre = new Node("OpponentFieldCenter").Anchored(MatchLayout.OpponentFieldCentre.X, MatchLayout.OpponentFieldCentre.Y),
+            parts.PlayerFieldCentre = new Node("PlayerFieldCenter").Anchored(MatchLayout.PlayerFieldCentre.X, MatchLayout.PlayerFieldCentre.Y));
+        var result = ResultPopup(out var resultPanel);
+        UIPrefabHolder.Instance.CoinPrefab = UiKit.Picture("icons/coin").Named("FlyingCoin").Sized(64, 64);
+        var root = new Node("Match").Stretch()
+            .With(pitch, opponentHalf, playerHalf, hud, field)
+            .With(new AudioSource())
+            .With(new SetArenaImages
+            {
+                im_BackGround = parts.BackGround,
+                im_ForeGround = parts.ForeGround,
+                im_GoalTop = parts.GoalTop,
+                im_GoalDown = parts.GoalDown,
+            });
+        parts.Ball.Add(new Ballb { image = parts.BallImage });
+        scene.Add(root);
+        scene.Add(new Node("Popups").Stretch().With(new Canvas { SortOrder = PopupsOrder }).With(result));
+        PlayMatchMusic(scene.App, scene);
+        return (parts, resultPanel, root);
     }
 
     /// <summary>The match's music on the persistent sound manager, which the first match scene makes.</summary>

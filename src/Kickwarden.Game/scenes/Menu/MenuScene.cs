@@ -87,5 +87,9 @@ public static partial class MenuScene
         scene.Add(root.With(footerParts.Icons, lights, SettingsOf(headerParts, parts), menu, xp));
         xp.mainMenuManager = menu;
         xp.profilePanelManager = profile;
+        var tutorial = Tutorial.MenuTutorial.AddTo(scene, root, preparationPanel, footerParts, headerParts);
+        menu.tutorial = tutorial.Dialogue;
+        menu.tutorialManager = tutorial.Runner;
+        menu.tour = tutorial.Tour;
     }
 }

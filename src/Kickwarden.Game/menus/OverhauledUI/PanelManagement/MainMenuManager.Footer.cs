@@ -16,7 +16,7 @@ public sealed partial class MainMenuManager
     /// <summary>Shows the free-coin pop-up, unless the tutorial is due or has just ended.</summary>
     public void ManageGettingFreeCoin()
     {
-        if (HasTutorial() || App.Preferences.HasKey(MenuPrefs.OpeningFromTutorial))
+        if (HasTutorial() || App.Preferences.HasKey(MenuPrefs.OpeningFromTutorial) || tour is { IsRunning: true })
             return;
         GetCoinPanel.SetActive(true);
         prom?.OnCanGetCoins(true);

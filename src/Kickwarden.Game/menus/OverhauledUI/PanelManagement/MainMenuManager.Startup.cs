@@ -5,6 +5,7 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Online.NewSocket;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
@@ -36,8 +37,25 @@ public sealed partial class MainMenuManager
     /// <summary>Waits a second, then shows the card in the reveal; without a card or a reveal nothing shows.</summary>
     public void GiveLastCard(Card? crd) => RevealLater(crd).Forget();
 
-    /// <summary>Starts the tutorial; it comes in a later version, so for now nothing starts.</summary>
-    public void StartTutorial() => App.Log.Info("The tutorial is not part of this version.");
+    /// <summary>Starts the tutorial's preparation steps; the reveal's training button calls it.</summary>
+    public void StartTutorial()
+    {
+        if (tutorialManager is not { IsRunning: false } runner)
+            return;
+        runner.Init();
+        runner.StartTutorial();
+    }
+
+    /// <summary>Starts the tour of the menu; the three-card view's close calls it, or a refused gift.</summary>
+    public void StartTour()
+    {
+        // With the tutorial switched off, so is the onboarding that follows it.
+        if (tour is null || tour.IsRunning || tour.stepCount > 0 || DataAndSettings.Instance.ForceNoTutorial)
+            return;
+        // The free-coin offer would cover the tour's first step.
+        GetCoinPanel.SetActive(false);
+        tour.Run();
+    }
 
     private void StartUp()
     {
@@ -48,6 +66,7 @@ public sealed partial class MainMenuManager
         foreach (var panel in new[] { cardPanel, storePanel, homePanel, singlePhasePreperationPanel, preperationPanel, profilePanel })
             panel.Close();
         FakeLoading.instance?.ToggleScreen(false, false);
+        tutorial?.Setup();
         homePanel.Open();
         InstallFooter();
         if (DataHolder.Instance.PlayerResources is { } profile)
@@ -69,6 +88,7 @@ public sealed partial class MainMenuManager
         var preferences = App.Preferences;
         if (!preferences.HasKey(MenuPrefs.OpeningFromTutorial))
         {
+            OfferMissingGift();
             xpSystem.Initializer(skipCoin: false);
             return;
         }
@@ -82,9 +102,43 @@ public sealed partial class MainMenuManager
             reveal.Open();
             reveal.Repaint(owned[1], HasTestMatch: false, isBool: true);
         }
+        else
+        {
+            GiftThenTour().Forget();
+        }
 
         preferences.SetInt(MenuPrefs.TutorialIsPlay, 1);
         xpSystem.Initializer(skipCoin: true);
+    }
+
+    /// <summary>
+    /// A player who left between the tutorial and its gift card owns two cards; the onboarding reveal, whose close
+    /// asks for the gift, comes again.
+    /// </summary>
+    public void OfferMissingGift()
+    {
+        var owned = DataHolder.Instance.PurchasedCards;
+        if (HasTutorial() || DataAndSettings.Instance.ForceNoTutorial || !App.Preferences.HasKey(MenuPrefs.TutorialIsPlay)
+            || owned.Count == 0 || owned.Count > Tutorial.TutorialProgress.OwnCardsNeeded)
+            return;
+        if (tutorialReward is not { } reveal)
+        {
+            OnboardingGift.Ask().Forget();
+            return;
+        }
+
+        reveal.Open();
+        reveal.Repaint(owned[0], HasTestMatch: false, isBool: true);
+    }
+
+    /// <summary>Without a reveal to carry the gift card, the menu asks for it before the tour.</summary>
+    private async Task GiftThenTour()
+    {
+        if (DataAndSettings.Instance.ForceNoTutorial)
+            return;
+        if (DataHolder.Instance.PurchasedCards.Count <= Tutorial.TutorialProgress.OwnCardsNeeded)
+            await OnboardingGift.Ask();
+        StartTour();
     }
 
     private async Task FinishStartUp()
@@ -98,7 +152,12 @@ public sealed partial class MainMenuManager
     {
         await Delay(RevealDelayMs);
         if (card is null || tutorialReward is not { } reveal)
+        {
+            // No gift to show: the tour takes over from the reveal.
+            StartTour();
             return;
+        }
+
         reveal.Repaint(card, HasTestMatch: false, isBool: true);
         reveal.Open();
         reveal.ShowThreeCards = true;

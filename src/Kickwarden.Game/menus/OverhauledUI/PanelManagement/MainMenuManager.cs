@@ -6,6 +6,7 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Tutorial;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
@@ -58,6 +59,12 @@ public sealed partial class MainMenuManager : SingletonBehaviour<MainMenuManager
 
     /// <summary>Panels of the scene set up before the six named ones.</summary>
     public List<Panel> mPanels { get; init; } = [];
+
+    /// <summary>The tutorial's greeting, its preparation steps and the tour after it.</summary>
+    public TutorialDialouge? tutorial { get; set; }
+
+    public TutorialManager? tutorialManager { get; set; }
+    public MenuNewOnBoarding? tour { get; set; }
 
     /// <summary>The card reveal that shows the tutorial's reward card; none until the store brings it.</summary>
     public ICardRevealPanel? tutorialReward { get; set; }

@@ -1,0 +1,35 @@
+using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+
+namespace Kickwarden.Game.Menus.Tutorial;
+
+public sealed partial class TutorialManager
+{
+    /// <summary>
+    /// A step that fails ends the tutorial rather than leaving the screen blocked: touches come back, the lent card
+    /// goes, the tutorial counts as seen, and the player lands on the menu's home.
+    /// </summary>
+    private void GiveUp(int index, string reason)
+    {
+        if (givenUp)
+            return;
+        givenUp = true;
+        IsRunning = false;
+        App.Log.Warning($"The tutorial stops at step {index}: {reason}");
+        foreach (var step in Steps.Where(step => step.Node.ActiveSelf))
+            step.Close(0);
+        Block(false);
+        TutorialProgress.Skip(App);
+        Ended?.Invoke();
+        if (MainMenuManager.Instance is null)
+        {
+            App.Scenes.LoadAsync(DataAndSettings.Instance.MainMenuSceneName).Forget();
+            return;
+        }
+
+        if (SinglePhasePreperationManager.Instance is { IsOpen: true } preparation)
+            preparation.ClosePanelAndReturnHome();
+        MainMenuManager.Instance.OfferMissingGift();
+    }
+}

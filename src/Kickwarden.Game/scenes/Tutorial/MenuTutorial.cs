@@ -1,0 +1,99 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+using Kickwarden.Game.Menus.Tutorial;
+using Kickwarden.Game.Scenes.Kit;
+using Kickwarden.Game.Scenes.Menu;
+
+namespace Kickwarden.Game.Scenes.Tutorial;
+
+/// <summary>
+/// The menu's part of the first minutes: the greeting dialogue, the runner of the preparation's steps, and the
+/// twelve-step tour that follows the tutorial. Each is a layer of its own above the menu.
+/// </summary>
+public static partial class MenuTutorial
+{
+    /// <summary>What the menu root takes of the tutorial.</summary>
+    public sealed record Parts(TutorialDialouge Dialogue, TutorialManager Runner, MenuNewOnBoarding Tour);
+
+    public static Parts AddTo(Scene scene, Node menu, SinglePhasePreperationManager preparation, FooterParts footer,
+        HeaderParts header)
+    {
+        var dialogue = Dialogue(menu.Find("Home")!, out var greeting);
+        var runner = Runner(menu, preparation);
+        var tour = Tour(footer, header, out var tourSteps);
+        scene.Add(dialogue);
+        scene.Add(runner.Node);
+        scene.Add(tourSteps);
+        return new Parts(greeting, runner, tour);
+    }
+
+    /// <summary>The header's counter round a count.</summary>
+    private static Node? Pill(Node count, string name)
+    {
+        for (var node = count; node is not null; node = node.Parent)
+        {
+            if (node.Name == name)
+                return node;
+        }
+
+        return count;
+    }
+
+    private static Node? FirstArenaPlay() =>
+        HomePanelPlanetsManager.Instance?.Planets.FirstOrDefault()?.planetIsActive.Node;
+
+    /// <summary>The preparation's steps: the tutorial's deal, the bench card, the hand card, the exchange, Play.</summary>
+    private static TutorialManager Runner(Node menu, SinglePhasePreperationManager preparation)
+    {
+        var steps = UiKit.Layer("Steps",
+            TutorialLook.Step("Step0", "بیا برای بازی تمرینی آماده شویم. بازی را بزن!", FirstArenaPlay, "mascot/wave"),
+            TutorialLook.Step("Step1", "این کارت ستاره را از نیمکت انتخاب کن.",
+                () => preparation.outsideGameCardsParent.Children.FirstOrDefault()),
+            TutorialLook.Step("Step2", "حالا این کارت ترکیبت را انتخاب کن.",
+                () => preparation.inGameCardsParent.Children.FirstOrDefault()),
+            TutorialLook.Step("Step3", "با این دکمه جای دو کارت را عوض کن.", () => preparation.changeCard.Node),
+            TutorialLook.Step("Step4", "ترکیبت آماده است. بزن بریم!", () => preparation.playGameButton.Node, "mascot/cheer"));
+        var runner = new TutorialManager { MainCanvas = menu, stepParent = steps, startStep = 0, endStep = 4 };
+        TutorialLook.RunnerLayer(steps)
+            .With(new TagSet
+            {
+                Entries =
+                [
+                    (TutorialManager.BenchTag, preparation.outsideGameCardsParent),
+                    (TutorialManager.HandTag, preparation.inGameCardsParent),
+                    (TutorialManager.SwapTag, preparation.changeCard.Node),
+                    (TutorialManager.PlayTag, preparation.playGameButton.Node),
+                ],
+            })
+            .With(runner);
+        return runner;
+    }
+
+    /// <summary>The tour: profile, level, coins, cups, cards, store, home, and the first real match.</summary>
+    private static MenuNewOnBoarding Tour(FooterParts footer, HeaderParts header, out Node layer)
+    {
+        Func<Node?> profile = () => footer.Profile.Node, cards = () => footer.Cards.Node, store = () => footer.Store.Node;
+        // The profile, the collection and the store show their own controls in a later version; till then the
+        // tour points at the tab that opens each.
+        Node?[] steps =
+        [
+            TutorialLook.TourStep("Tour0", "این پروفایل توست. بزن تا ببینی.", profile, "mascot/wave"),
+            TutorialLook.TourStep("Tour1", "نام و چهره‌ات را در پروفایل عوض کن.", profile),
+            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.", () => header.LevelBar.Node.Parent),
+            TutorialLook.TourStep("Tour3", "این سکه‌های توست؛ با آن‌ها کارت بخر.", () => Pill(header.Coins.Node, "Coins")),
+            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.", () => Pill(header.Cups.Node, "Cups")),
+            TutorialLook.TourStep("Tour5", "کارت‌هایت اینجا جمع می‌شوند. بزن!", cards),
+            TutorialLook.TourStep("Tour6", "همه‌ی کارت‌هایت را اینجا می‌بینی.", cards),
+            TutorialLook.TourStep("Tour7", "کد کارت‌های چاپی را هم اینجا وارد کن.", cards),
+            TutorialLook.TourStep("Tour8", "فروشگاه! بزن تا ببینی چه داریم.", store),
+            TutorialLook.TourStep("Tour9", "کارت و آواتار تازه را اینجا بخر.", store),
+            TutorialLook.TourStep("Tour10", "برگردیم خانه.", () => footer.Home.Node),
+            TutorialLook.TourStep("Tour11", "حالا اولین بازی واقعی! بزن بریم.", FirstArenaPlay, "mascot/cheer"),
+        ];
+        var tour = new MenuNewOnBoarding { Steps = [.. steps] };
+        layer = new Node("Tour").Stretch().With(new Canvas { SortOrder = TutorialLook.OverlayOrder })
+            .With(steps.OfType<Node>().ToArray()).With(tour);
+        return tour;
+    }
+}
