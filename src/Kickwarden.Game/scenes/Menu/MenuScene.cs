@@ -34,7 +34,8 @@ public static partial class MenuScene
         var older = OlderPreparation(out var olderPanel);
         var dialogs = Dialogs(out var parts);
         var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu"))
-            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs);
+            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs)
+            .With(Services.MenuServices.Build(parts.Settings));
 
         var xp = new XpSystem
         {
