@@ -30,6 +30,8 @@ public static class GameSetup
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
+        app.Scenes.Register(Tools.ViewDemoScene.Name, Tools.ViewDemoScene.Build);
+        app.Scenes.Register(Tools.ApiTestScene.Name, Tools.ApiTestScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }
