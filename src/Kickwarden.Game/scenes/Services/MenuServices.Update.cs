@@ -15,9 +15,9 @@ public static partial class MenuServices
     /// </summary>
     private static Node UpdatePanel(out ForceUpdateManager manager)
     {
-        var notes = new Node("Notes").Sized(760, 10)
-            .With(new ColumnLayout { Spacing = 8, ChildAlignment = ChildAlignment.UpperRight })
-            .With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        // Room for a few lines of notes; a release says more in the store.
+        var notes = new Node("Notes").Sized(760, 240)
+            .With(new ColumnLayout { Spacing = 8, ChildAlignment = ChildAlignment.UpperRight });
         var line = UiKit.Text("", Theme.Prose with { Wrap = true }).Named("Line").Sized(760, 70);
         var description = UiKit.Text("", Theme.Caption, out var whole).Named("Description").Hidden();
         var dialog = UiKit.Dialog(out var exit, out _,

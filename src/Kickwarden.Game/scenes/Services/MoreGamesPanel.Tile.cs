@@ -9,8 +9,8 @@ namespace Kickwarden.Game.Scenes.Services;
 
 public static partial class MoreGamesPanel
 {
-    private static readonly Vector2 TileSize = new(920, 1140);
-    private static readonly Vector2 PreviewSize = new(800, 450);
+    private static readonly Vector2 TileSize = new(920, 1060);
+    private static readonly Vector2 PreviewSize = new(800, 420);
     private const float IconSide = 190;
 
     /// <summary>
@@ -23,7 +23,7 @@ public static partial class MoreGamesPanel
         var raw = new Image { PreserveAspect = false };
         var shot = new Image { PreserveAspect = false };
         var player = new PreviewPlayer();
-        var preview = new Node("Preview").Sized(PreviewSize).Anchored(0, -60 - PreviewSize.Y / 2, anchorY: 1)
+        var preview = new Node("Preview").Sized(PreviewSize).Anchored(0, -50, anchorY: 1)
             .With(new Image { Color = Theme.Night })
             .With(new Mask { CornerRadius = Theme.LargeRadius })
             .With(new Node("Drift").Sized(PreviewSize * 1.3f).With(fade),
@@ -39,13 +39,13 @@ public static partial class MoreGamesPanel
             .Named("Facts");
         var about = new Node("About").Sized(580, 180).With(new ColumnLayout { Spacing = 8, ChildAlignment = ChildAlignment.MiddleRight })
             .With(name, facts);
-        var header = UiKit.Row(Theme.Gap, about, new Node("Icon").Sized(IconSide, IconSide).With(icon))
-            .Named("Header").Anchored(0, -60 - PreviewSize.Y - 140, anchorY: 1);
+        var header = UiKit.Row(Theme.Gap, new Node("Icon").Sized(IconSide, IconSide).With(icon), about)
+            .Named("Header").Anchored(0, -490, anchorY: 1);
         var description = UiKit.Text("", Theme.Prose with { Wrap = true }, out var descriptionLabel).Named("Description")
-            .Sized(800, 170).Anchored(0, 240, anchorY: 0);
+            .Sized(800, 160).Anchored(0, -690, anchorY: 1);
         var myket = UiKit.MainButton("دانلود از مایکت", out var myketButton, "icons/play").Named("Myket");
         var cafe = UiKit.MainButton("دانلود از بازار", out var cafeButton, "icons/play").Named("Bazaar");
-        var buttons = UiKit.Layer("Download", myket, cafe).Sized(Theme.MainButtonSize).Anchored(0, 60 + Theme.MainButtonSize.Y / 2, anchorY: 0);
+        var buttons = UiKit.Layer("Download", myket, cafe).Sized(Theme.MainButtonSize).Anchored(0, 40, anchorY: 0);
 
         var card = new Node("Card").Sized(TileSize).With(UiKit.Sliced("kit/dialog"))
             .With(preview, header, description, buttons);

@@ -14,7 +14,7 @@ namespace Kickwarden.Game.Scenes.Services;
 /// </summary>
 public static partial class MoreGamesPanel
 {
-    private static readonly Vector2 PageSize = new(Theme.CanvasWidth, 1180);
+    private static readonly Vector2 PageSize = new(Theme.CanvasWidth, 1100);
 
     public static Node Build(out MoreGamesManager manager)
     {
@@ -26,19 +26,19 @@ public static partial class MoreGamesPanel
         var scroll = new ScrollView { Content = content, Horizontal = true, Vertical = false, Inertia = false, Movement = ScrollMovement.Clamped };
         var next = UiKit.RoundButton("icons/arrow-right", out var nextButton).Named("Next");
         var previous = UiKit.RoundButton("icons/arrow-left", out var previousButton).Named("Previous");
-        var pager = new Node("Pager").Sized(PageSize).Anchored(0, 60)
+        var pager = new Node("Pager").Sized(PageSize).Anchored(0, -230, anchorY: 1)
             .With(new Image { Color = SKColors.Transparent })
             .With(new Mask { ShowGraphic = false })
             .With(scroll, new SwipeManager { scrollRect = scroll, nextButton = nextButton, previousButton = previousButton })
             .With(content);
-        var steps = UiKit.Row(Theme.Gap * 12, previous, next).Named("Steps").Anchored(0, -640);
+        var steps = UiKit.Row(Theme.Gap * 12, next, previous).Named("Steps").Anchored(0, -1345, anchorY: 1);
 
         var closeNode = UiKit.RoundButton("icons/close", out var close).Named("Close");
         var countdown = new Node("Countdown").Sized(Theme.RoundButtonSize).With(UiKit.Sliced("kit/counter"))
             .With(UiKit.Number("10", out var timer, Theme.NumberSize).Named("Seconds").Stretch());
         var corner = UiKit.Layer("Corner", closeNode, countdown).Sized(Theme.RoundButtonSize)
-            .Anchored(Theme.Margin + Theme.RoundButtonSize.X / 2, -Theme.Margin - Theme.RoundButtonSize.Y / 2, anchorX: 0, anchorY: 1);
-        var heading = UiKit.Heading("بازی‌های دیگر ما").Anchored(0, -Theme.Margin - 70, anchorY: 1);
+            .Anchored(Theme.Margin, -Theme.Margin, anchorX: 0, anchorY: 1);
+        var heading = UiKit.Heading("بازی‌های دیگر ما").Anchored(0, -Theme.Margin - 20, anchorY: 1);
 
         var template = Tile().Named("GameTile");
         var panel = new Node("MoreGames").Stretch().With(new Canvas { SortOrder = 300 })
@@ -51,6 +51,7 @@ public static partial class MoreGamesPanel
             contentPrefab = template,
             btnClose = close,
             timerClose = timer,
+            timerFrame = countdown,
         };
         return panel.With(manager).Hidden();
     }

@@ -21,6 +21,9 @@ public sealed class MoreGamesManager : Component
     public required Button btnClose { get; init; }
     public required Label timerClose { get; init; }
 
+    /// <summary>What the countdown's text sits on, shown and hidden with it; the text's own object by default.</summary>
+    public Node? timerFrame { get; init; }
+
     /// <summary>The panel's object, shown and hidden; the component's own by default.</summary>
     public Node? Panel { get; init; }
 
@@ -73,7 +76,7 @@ public sealed class MoreGamesManager : Component
     // The countdown belongs to the panel's object, so hiding the panel ends it.
     private async Task CloseCountdown()
     {
-        timerClose.Node.SetActive(true);
+        TimerShown(true);
         btnClose.Node.SetActive(false);
         for (var left = CloseCountdownSeconds; left >= 1; left--)
         {
@@ -83,7 +86,13 @@ public sealed class MoreGamesManager : Component
                 return;
         }
 
-        timerClose.Node.SetActive(false);
+        TimerShown(false);
         btnClose.Node.SetActive(true);
+    }
+
+    private void TimerShown(bool shown)
+    {
+        timerClose.Node.SetActive(shown);
+        timerFrame?.SetActive(shown);
     }
 }
