@@ -44,7 +44,7 @@ public static class ApiTestScene
             ToolParts.Bound("خرید آواتار", "BuyAvatar", avatars.AvatarBuy),
             ToolParts.Bound("تغییر آواتار", "ChangeAvatar", avatars.ChangeAvatar),
         ];
-        var grid = new Node("Buttons").Sized(Theme.ContentWidth, 1240)
+        var grid = new Node("Buttons").Sized(Theme.ContentWidth, 1250)
             .With(new GridLayout
             {
                 CellSize = Theme.ButtonSize,
@@ -55,10 +55,10 @@ public static class ApiTestScene
                 ChildAlignment = ChildAlignment.UpperCenter,
             })
             .With(buttons)
-            .Anchored(0, -220 - 620, anchorY: 1);
+            .Anchored(0, -200, anchorY: 1);
         scene.Add(new Node("ApiTest").Stretch().With(UiKit.Backdrop("menu"))
-            .With(UiKit.Heading("آزمایش سرور").Anchored(0, -Theme.Margin - 70, anchorY: 1), grid,
-                ToolParts.LogPanel(Theme.ContentWidth, 400, 9).Anchored(0, Theme.Margin + 200, anchorY: 0))
+            .With(UiKit.Heading("آزمایش سرور").Anchored(0, -Theme.Margin, anchorY: 1), grid,
+                ToolParts.LogPanel(Theme.ContentWidth, 400, 9).Anchored(0, Theme.Margin, anchorY: 0))
             .With(profile, game, avatars, cards, packages));
     }
 

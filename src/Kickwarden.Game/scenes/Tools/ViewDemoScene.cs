@@ -29,12 +29,13 @@ public static class ViewDemoScene
         var (cards, pictures) = DemoHand();
         var walk = new TestPlayView { cards = cards, DemoSprites = pictures, Views = match };
         var names = new TestStruct();
-        var step = UiKit.MainButton("قدم بعد", out var stepButton, "icons/play").Named("Step");
+        var step = UiKit.RoundButton("icons/play", out var stepButton, main: true).Named("Step");
         stepButton.OnClick += walk.StepPlusPlus;
         var drawer = NamesDrawer(names);
-        var open = UiKit.SecondButton("فهرست نام‌ها", out var openButton).Named("OpenNames");
+        var open = UiKit.RoundButton("icons/help", out var openButton).Named("OpenNames");
         openButton.OnClick += () => drawer.SetActive(true);
-        var bar = UiKit.Row(Theme.Gap, open, step).Named("Bar").Anchored(0, -Theme.Margin - 80, anchorY: 1);
+        // At the left edge of the pitch, clear of both halves' avatars, hands and the scoreboard.
+        var bar = UiKit.Column(Theme.Gap, step, open).Named("Bar").Anchored(Theme.Margin, -80, anchorX: 0);
         scene.Add(new Node("Demo").Stretch().With(new Canvas { SortOrder = OverlayOrder })
             .With(bar, drawer)
             .With(walk, names, new zTestTask()));
@@ -44,8 +45,10 @@ public static class ViewDemoScene
     {
         var dialog = UiKit.Dialog(out var close, out var backdrop,
             UiKit.Heading("فهرست نام‌ها"),
-            UiKit.Row(Theme.Gap / 2, ToolParts.Bound("یافتن", "Find", names.Find), ToolParts.Bound("همه", "FindAll", names.FindAll)),
-            UiKit.Row(Theme.Gap / 2, ToolParts.Bound("مرتب", "Sort", names.Sort), ToolParts.Bound("حذف L", "Remove", names.Remove)),
+            UiKit.Row(Theme.Gap / 2, ToolParts.Bound("یافتن", "Find", names.Find), ToolParts.Bound("همه", "FindAll", names.FindAll))
+                .Named("Search"),
+            UiKit.Row(Theme.Gap / 2, ToolParts.Bound("مرتب", "Sort", names.Sort), ToolParts.Bound("حذف L", "Remove", names.Remove))
+                .Named("Change"),
             ToolParts.Bound("نمایش همه", "ShowAll", names.ShowAll),
             ToolParts.LogPanel(Theme.DialogWidth - 2 * Theme.DialogPadding, 560, 12));
         var drawer = dialog.Named("Names").Hidden();

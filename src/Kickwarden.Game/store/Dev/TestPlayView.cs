@@ -50,13 +50,26 @@ public sealed class TestPlayView : Component
         player.ShowBarbari("حریف");
         await Past(7);
         await Past(8);
-        opponent.CardGoMidles(null);
-        player.CardGoMidles(null);
+        Try(() => opponent.CardGoMidles(null));
+        Try(() => player.CardGoMidles(null));
         await Past(9);
-        opponent.CardGoDown(null);
-        player.CardGoDown();
+        Try(() => opponent.CardGoDown(null));
+        Try(() => player.CardGoDown());
         await Past(10);
-        opponent.ScoreBoxGoFinal();
+        Try(() => opponent.ScoreBoxGoFinal());
+    }
+
+    // A half with no card chosen or played has nothing to move; the demo says so and goes on.
+    private void Try(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (InvalidOperationException error)
+        {
+            App.Log.Warning("The demo step has nothing to move: " + error.Message);
+        }
     }
 
     protected override void Start() => Begin().Forget();
