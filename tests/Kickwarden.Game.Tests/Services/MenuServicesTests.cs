@@ -87,4 +87,32 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         Assert.All(tiles, tile => Assert.False(tile.Find("Card/Download/Bazaar")!.ActiveSelf || tile.Find("Card/Download/Myket")!.ActiveSelf));
         Assert.False(manager.initialized);
     }
+
+    [Fact]
+    public async Task The_pager_steps_a_game_at_a_time_and_its_buttons_go_off_at_the_ends()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var pager = menu.On(() =>
+        {
+            menu.Player.Find("Menu/Services/MoreGames")!.GetComponent<MoreGamesManager>()!.OpenPanel();
+            return menu.Player.Find("Menu/Services/MoreGames/Pager")!.GetComponent<SwipeManager>()!;
+        });
+        await menu.Player.Run(1);
+        Assert.False(pager.previousButton.Interactable);
+        Assert.True(pager.nextButton.Interactable);
+
+        await menu.Player.Tap("Menu/Services/MoreGames/Steps/Next");
+        await menu.Player.Run(0.5);
+        Assert.Equal(1, pager.currentPage);
+        Assert.Equal(0.5f, pager.scrollRect.HorizontalNormalizedPosition, 3);
+
+        // The second tap comes during the snap to the last page, and starts nothing more.
+        await menu.Player.Tap("Menu/Services/MoreGames/Steps/Next");
+        await menu.Player.Tap("Menu/Services/MoreGames/Steps/Next");
+        await menu.Player.Run(0.5);
+        Assert.Equal(2, pager.currentPage);
+        Assert.Equal(1f, pager.scrollRect.HorizontalNormalizedPosition, 3);
+        Assert.False(pager.nextButton.Interactable);
+        Assert.True(pager.previousButton.Interactable);
+    }
 }
