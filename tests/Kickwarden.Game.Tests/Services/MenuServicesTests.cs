@@ -98,6 +98,9 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
             return menu.Player.Find("Menu/Services/MoreGames/Pager")!.GetComponent<SwipeManager>()!;
         });
         await menu.Player.Run(1);
+        menu.Player.Screenshot("services-more-games-settled");
+        var first = menu.Player.Find("Menu/Services/MoreGames/Pager/Content")!.Child(0);
+        Assert.InRange(menu.Player.PixelOf(first).X, 0, 540);
         Assert.False(pager.previousButton.Interactable);
         Assert.True(pager.nextButton.Interactable);
 

@@ -38,6 +38,8 @@ public sealed class SwipeManager : Component
         var content = scrollRect.Content;
         var viewWidth = (scrollRect.Viewport ?? scrollRect.Node).Width;
         content.SizeDelta = content.SizeDelta with { X = pageWidth * Pages - (content.AnchorMax.X - content.AnchorMin.X) * viewWidth };
+        // The pages keep their places along the content's edge only when laid out again at its new width.
+        LayoutRebuilder.ForceRebuild(content);
     }
 
     public void NextPage()
