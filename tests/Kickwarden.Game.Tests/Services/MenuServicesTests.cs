@@ -118,4 +118,16 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(pager.nextButton.Interactable);
         Assert.True(pager.previousButton.Interactable);
     }
+
+    [Fact]
+    public async Task Sharing_from_the_menu_hands_the_text_to_the_devices_sharing()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        menu.On(() =>
+        {
+            Store.Plugin.AndroidShare.Instance!.ShareText("بیا کیکواردن بازی کنیم!");
+            return true;
+        });
+        Assert.Equal("بیا کیکواردن بازی کنیم!", menu.Player.Platform.GetClipboard());
+    }
 }

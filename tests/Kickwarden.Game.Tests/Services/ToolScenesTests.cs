@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Headless;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Scenes.Tools;
 using Kickwarden.Game.Store.Dev;

@@ -10,7 +10,8 @@ namespace Kickwarden.Game.Scenes.Services;
 
 /// <summary>
 /// The menu's services: the leave-or-rate panel on the back key, the update panel, the more-games panel and the
-/// rate button in the settings popup, and the developer's panel behind a hidden spot.
+/// rate button in the settings popup, the sharing that the profile's invite uses, and the developer's panel behind a
+/// hidden spot.
 /// </summary>
 public static partial class MenuServices
 {
@@ -43,7 +44,7 @@ public static partial class MenuServices
         };
         return new Node("Services").Stretch().With(new Canvas { SortOrder = PanelsOrder })
             .With(tapTarget, dev, leave, moreGames, update)
-            .With(system, updates);
+            .With(system, updates, new AndroidShare());
     }
 
     private sealed record RateButtons(Button Close, Button Rate, Button Leave);

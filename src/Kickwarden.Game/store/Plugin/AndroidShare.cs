@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Foundation.SingletonSystem;
 
 namespace Kickwarden.Game.Store.Plugin;

@@ -1,5 +1,4 @@
 using Kickwarden.Engine;
-using Kickwarden.Game.Api.Core;
 
 namespace Kickwarden.Game.Store.Plugin;
 
