@@ -67,7 +67,7 @@ public static partial class MenuServices
         var dialog = UiKit.Dialog(out var close, out _,
             UiKit.Heading("ابزار سازنده"),
             UiKit.Text("", Theme.Title with { Size = 48 }, out var label).Named("Label").Sized(760, 90),
-            UiKit.MainButton("۱۰۰ سکه", out var coins, "icons/coin").Named("Coins"),
+            UiKit.MainButton("100 سکه", out var coins, "icons/coin").Named("Coins"),
             UiKit.SecondButton("ترک اتاق", out var leaveRoom).Named("LeaveRoom"),
             UiKit.SecondButton("برچسب", out var tag).Named("Tag"));
         var panel = dialog.Named("DeveloperPanel").Hidden();

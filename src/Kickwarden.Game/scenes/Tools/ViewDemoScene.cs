@@ -64,6 +64,7 @@ public static class ViewDemoScene
         var owned = DataHolder.Instance.PurchasedCards.Take(DemoCards).ToList();
         for (var i = owned.Count; i < DemoCards; i++)
             owned.Add(new Card(900 + i, (Sprite?)null, 70 + i * 5, 65 + i * 4, 60 + i * 6, 72 + i * 3, 0));
-        return (owned, [.. owned.Select(card => card.cardImage ?? back)]);
+        // The start-up keeps each owned card's picture file; decoding it here puts the real faces in the hand.
+        return (owned, [.. owned.Select(card => card.cardImage ?? Sprite.Decode(card.cardImageByte) ?? back)]);
     }
 }
