@@ -4,6 +4,7 @@ using Kickwarden.Server.Catalogue;
 using Kickwarden.Server.Gifts;
 using Kickwarden.Server.Login;
 using Kickwarden.Server.Matchmaking;
+using Kickwarden.Server.Services;
 using Kickwarden.Server.Storage;
 using Kickwarden.Server.Store;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -55,6 +56,7 @@ public sealed class KickwardenServer : IAsyncDisposable
         CardEndpoints.Map(app);
         AvatarEndpoints.Map(app);
         CoinPackageEndpoints.Map(app);
+        ServiceEndpoints.Map(app, Path.Combine(contentDir, "previews"));
         app.MapHub<MatchMakingHub>(MatchMakingHub.Path, hub => hub.Transports = HttpTransportType.LongPolling);
         app.MapFallback(() => Results.Text("no such path", statusCode: StatusCodes.Status404NotFound));
 
@@ -100,6 +102,7 @@ public sealed class KickwardenServer : IAsyncDisposable
         services.AddSingleton<AvatarShop>();
         services.AddSingleton<Wallet>();
         services.AddSingleton<GiftCodeDesk>();
+        services.AddSingleton(new StoreReleases(options.DataDir, options.ReleaseVersion ?? StoreReleases.BuildVersion()));
         services.AddSingleton<PhoneLogin>();
         services.AddSingleton(provider => new TextMessageOutbox(options.DataDir, provider.GetRequiredService<GameClock>(),
             options.OnTextMessage, provider.GetRequiredService<ILogger<TextMessageOutbox>>()));

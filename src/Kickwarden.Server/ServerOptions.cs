@@ -23,6 +23,9 @@ public sealed class ServerOptions
     /// <summary>The folder holding the catalogue and its pictures; unset, the one beside the server's assembly.</summary>
     public string? ContentDir { get; init; }
 
+    /// <summary>The version the store records start at; unset, the server's own build version, which the game shares.</summary>
+    public Version? ReleaseVersion { get; init; }
+
     /// <summary>Whether to write the server's log to the console; an embedding host may want it quiet.</summary>
     public bool LogToConsole { get; init; } = true;
 }

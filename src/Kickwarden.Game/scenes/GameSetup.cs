@@ -38,6 +38,8 @@ public static class GameSetup
         app.Scenes.Register(settings.TutorialGameSceneName, TutorialGameScene.Build);
         app.Scenes.Register(TrainingScene.Name, TrainingScene.Build);
         TutorialHooks.Connect(app);
+        app.Scenes.Register(Tools.ViewDemoScene.Name, Tools.ViewDemoScene.Build);
+        app.Scenes.Register(Tools.ApiTestScene.Name, Tools.ApiTestScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

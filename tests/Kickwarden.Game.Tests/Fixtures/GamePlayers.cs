@@ -20,12 +20,22 @@ public static class GamePlayers
         bool tutorial = false) =>
         Make(server, seed, dataDirectory, new GameOptions { Server = server, StartScene = startScene, Tutorial = tutorial });
 
+    /// <summary>The build's own version code, which the server's store records start at: no update is due.</summary>
+    public static int InstalledVersionCode
+    {
+        get
+        {
+            var version = typeof(GameSetup).Assembly.GetName().Version!;
+            return version.Major * 10000 + version.Minor * 100 + Math.Max(0, version.Build);
+        }
+    }
+
     private static HeadlessPlayer Make(Uri server, int seed, string? dataDirectory, GameOptions options)
     {
         var player = new HeadlessPlayer(new AppOptions
         {
             DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("kickwarden-player-").FullName,
-            Platform = new HeadlessPlatform(),
+            Platform = new HeadlessPlatform { VersionCode = InstalledVersionCode },
             Resources = GameResources.Open(),
             Seed = seed,
         });

@@ -37,7 +37,8 @@ public static partial class MenuScene
         var dialogs = Dialogs(out var parts);
         var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu"))
             .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs,
-                profileScreens.Dialogs);
+                profileScreens.Dialogs)
+            .With(Services.MenuServices.Build(parts.Settings));
 
         var xp = new XpSystem
         {

@@ -7,8 +7,9 @@ using Kickwarden.Game.Scenes.Kit;
 namespace Kickwarden.Game.Scenes.Persistent;
 
 /// <summary>
-/// The objects that outlive every scene: the toast, the runtime logger and the animation manager. The start-up
-/// scene makes them each time it loads; the first copy of each stays and later ones remove themselves.
+/// The objects that outlive every scene: the toast, the runtime logger, the animation manager, the connectivity
+/// checker and the push start-up. The start-up scene makes them each time it loads; the first copy of each stays
+/// and later ones remove themselves.
 /// </summary>
 public static class PersistentObjects
 {
@@ -21,6 +22,8 @@ public static class PersistentObjects
         scene.Add(Toast());
         scene.Add(new Node("RuntimeLogger").With(new RuntimeLogger()));
         scene.Add(new Node("AnimationManager").With(new AnimationManager()));
+        scene.Add(new Node("InternetChecker").With(new Store.Plugin.InternetChecker()));
+        scene.Add(new Node("StartPlugin").With(new Store.Plugin.StartPlugin()));
     }
 
     /// <summary>A slip that drops in from the top edge and rises away again.</summary>

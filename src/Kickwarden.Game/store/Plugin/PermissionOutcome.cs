@@ -1,0 +1,8 @@
+namespace Kickwarden.Game.Store.Plugin;
+
+public enum PermissionOutcome
+{
+    Granted,
+    Denied,
+    DeniedAndDontAskAgain,
+}

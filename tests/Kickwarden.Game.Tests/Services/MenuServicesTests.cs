@@ -1,0 +1,133 @@
+using Kickwarden.Engine.Input;
+using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Store.MoreGamesPackage;
+using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Menus;
+
+namespace Kickwarden.Game.Tests.Services;
+
+public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    private const string LeaveOrRate = "Menu/Services/LeaveOrRate";
+
+    [Fact]
+    public async Task The_back_key_opens_leave_or_rate_whose_rate_opens_the_stores_page_and_only_close_hides_it()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var player = menu.Player;
+        Assert.False(player.Sees(LeaveOrRate));
+        player.Press(Key.Escape);
+        await player.Run(0.5);
+        Assert.True(player.Sees(LeaveOrRate));
+        player.Screenshot("services-leave-or-rate");
+
+        await player.Tap(LeaveOrRate + "/Panel/MainButton");
+        Assert.Equal(new Uri(server.Address, "stores/bazaar/app.kickwarden.game?rate=1").ToString(), player.Platform.OpenedUrls.Single());
+        player.Press(Key.Escape);
+        Assert.True(player.Sees(LeaveOrRate));
+
+        await player.Tap(LeaveOrRate + "/Panel/Close");
+        Assert.False(player.Sees(LeaveOrRate));
+        Assert.False(player.Platform.QuitRequested);
+        player.Press(Key.Escape);
+        await player.Tap(LeaveOrRate + "/Panel/DangerButton");
+        Assert.True(player.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public async Task More_games_open_from_the_settings_their_previews_play_and_the_close_waits_ten_seconds()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var player = menu.Player;
+        await player.Tap("Menu/Header/Counters/Settings");
+        player.Screenshot("services-settings");
+        await player.Tap("Menu/Dialogs/Settings/Panel/MoreGames");
+        Assert.False(player.Sees("Menu/Dialogs/Settings"));
+        Assert.True(player.Sees("Menu/Services/MoreGames"));
+        Assert.False(player.Sees("Menu/Services/MoreGames/Corner/Close"));
+
+        var players = menu.On(() => player.Find("Menu/Services/MoreGames")!.GetComponentsInChildren<PreviewPlayer>().ToList());
+        Assert.Equal(3, players.Count);
+        await player.WaitUntil(() => players.All(preview => preview.isPlaying), 5);
+        var tile = player.Find("Menu/Services/MoreGames/Pager/Content")!.Child(0);
+        var video = tile.Find("Card/Preview/Video")!.GetComponent<Engine.Ui.Image>()!;
+        var first = video.Sprite;
+        await player.Run(0.3);
+        Assert.NotSame(first, video.Sprite);
+        Assert.False(tile.Find("Card/Preview/Shot")!.ActiveSelf);
+        Assert.True(tile.Find("Card/Download/Bazaar")!.ActiveSelf);
+        Assert.False(tile.Find("Card/Download/Myket")!.ActiveSelf);
+        player.Screenshot("services-more-games");
+
+        await player.Tap(tile.Find("Card/Download/Bazaar")!);
+        Assert.Equal(new Uri(server.Address, "stores/bazaar/app.rocket-ball").ToString(), player.Platform.OpenedUrls[^1]);
+        await player.Run(10);
+        Assert.True(player.Sees("Menu/Services/MoreGames/Corner/Close"));
+        Assert.False(player.Sees("Menu/Services/MoreGames/Corner/Countdown"));
+        await player.Tap("Menu/Services/MoreGames/Corner/Close");
+        Assert.False(player.Sees("Menu/Services/MoreGames"));
+        Assert.Empty(player.Find("Menu/Services/MoreGames/Pager/Content")!.Children);
+    }
+
+    [Fact]
+    public async Task On_Sadad_no_tile_has_a_download_button_and_a_hidden_game_gets_no_tile()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var manager = menu.On(() =>
+        {
+            DataAndSettings.Instance.market = Market.Sadad;
+            var games = menu.Player.Find("Menu/Services/MoreGames")!.GetComponent<MoreGamesManager>()!;
+            games.Games[1].Hide = true;
+            games.OpenPanel();
+            return games;
+        });
+        await menu.Player.Run(0.5);
+        var tiles = menu.Player.Find("Menu/Services/MoreGames/Pager/Content")!.Children;
+        Assert.Equal(2, tiles.Count);
+        Assert.All(tiles, tile => Assert.False(tile.Find("Card/Download/Bazaar")!.ActiveSelf || tile.Find("Card/Download/Myket")!.ActiveSelf));
+        Assert.False(manager.initialized);
+    }
+
+    [Fact]
+    public async Task The_pager_steps_a_game_at_a_time_and_its_buttons_go_off_at_the_ends()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var pager = menu.On(() =>
+        {
+            menu.Player.Find("Menu/Services/MoreGames")!.GetComponent<MoreGamesManager>()!.OpenPanel();
+            return menu.Player.Find("Menu/Services/MoreGames/Pager")!.GetComponent<SwipeManager>()!;
+        });
+        await menu.Player.Run(1);
+        menu.Player.Screenshot("services-more-games-settled");
+        var first = menu.Player.Find("Menu/Services/MoreGames/Pager/Content")!.Child(0);
+        Assert.InRange(menu.Player.PixelOf(first).X, 0, 540);
+        Assert.False(pager.previousButton.Interactable);
+        Assert.True(pager.nextButton.Interactable);
+
+        await menu.Player.Tap("Menu/Services/MoreGames/Steps/Next");
+        await menu.Player.Run(0.5);
+        Assert.Equal(1, pager.currentPage);
+        Assert.Equal(0.5f, pager.scrollRect.HorizontalNormalizedPosition, 3);
+
+        // The second tap comes during the snap to the last page, and starts nothing more.
+        await menu.Player.Tap("Menu/Services/MoreGames/Steps/Next");
+        await menu.Player.Tap("Menu/Services/MoreGames/Steps/Next");
+        await menu.Player.Run(0.5);
+        Assert.Equal(2, pager.currentPage);
+        Assert.Equal(1f, pager.scrollRect.HorizontalNormalizedPosition, 3);
+        Assert.False(pager.nextButton.Interactable);
+        Assert.True(pager.previousButton.Interactable);
+    }
+
+    [Fact]
+    public async Task Sharing_from_the_menu_hands_the_text_to_the_devices_sharing()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        menu.On(() =>
+        {
+            Store.Plugin.AndroidShare.Instance!.ShareText("بیا کیکواردن بازی کنیم!");
+            return true;
+        });
+        Assert.Equal("بیا کیکواردن بازی کنیم!", menu.Player.Platform.GetClipboard());
+    }
+}
