@@ -5,6 +5,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Scenes.Kit;
+using Kickwarden.Game.Scenes.Store;
 using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Menu;
@@ -28,13 +29,15 @@ public static partial class MenuScene
         var footer = Footer(out var footerParts);
         var home = Home(out var planets, out var swipe);
         var cards = ComingSoon("CardPanel");
-        var store = ComingSoon("StorePanel", footerParts.Icons.ShopOpen, footerParts.Icons.ShopClose);
+        var shop = StoreScene.Build(HeaderHeight, FooterHeight);
+        var store = shop.Panel;
         var profile = ComingSoon("ProfilePanel");
         var preparation = Preparation(out var preparationPanel);
         var older = OlderPreparation(out var olderPanel);
         var dialogs = Dialogs(out var parts);
         var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu"))
-            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs);
+            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, shop.Dialogs, dialogs)
+            .With(StoreScene.Ads(scene.App));
 
         var xp = new XpSystem
         {
@@ -70,7 +73,9 @@ public static partial class MenuScene
             coinNumber = headerParts.Coins,
             cupNumber = headerParts.Cups,
             GoToCoinShopButton = headerParts.MoreCoins,
-            mPanels = [parts.NotEnoughCoins, parts.AskForCards],
+            mPanels = [parts.NotEnoughCoins, parts.AskForCards, .. shop.DialogPanels],
+            tutorialReward = shop.Reveal,
+            CoinTab = shop.CoinPieces,
             HeaderAvatarImage = headerParts.Avatar,
             levelCounterText = headerParts.Level,
             LockPopUp = parts.LockPopUp,
