@@ -87,15 +87,17 @@ public sealed class StorePanelPhysicalCard : Component
             return;
         }
 
-        App.Log.Info("Buying Card with ID : " + model.tblKickwardeGameCard_ID);
+        var app = App;
+        app.Log.Info("Buying Card with ID : " + model.tblKickwardeGameCard_ID);
         FakeLoading.instance?.ToggleScreen(true, false);
         try
         {
-            await Delay(VeilSettleMs);
+            // The purchase rebuilds the list and removes this cell: the road's waits belong to the app.
+            await app.Timers.Wait(VeilSettleMs / 1000.0);
             var reply = await page.cardApi!.BuyCard(model.tblKickwardeGameCard_ID);
             page.RaiseCardPurchase(model, reply == "success");
             await data.UpdateResource();
-            await Delay(VeilSettleMs);
+            await app.Timers.Wait(VeilSettleMs / 1000.0);
         }
         finally
         {
