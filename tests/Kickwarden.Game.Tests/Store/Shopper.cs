@@ -16,6 +16,9 @@ internal sealed class Shopper : IDisposable
     public const string FreeOffer = "Menu/Dialogs/FreeCoins";
     public const string Toast = "ToastCanvas";
 
+    /// <summary>A pixel on a dialog's backdrop, clear of its panel.</summary>
+    public static readonly Vector2 BesideDialogs = new(30, 900);
+
     private Shopper(MenuPlayer menu) => Menu = menu;
 
     public MenuPlayer Menu { get; }
