@@ -38,6 +38,8 @@ internal sealed class Shopper : IDisposable
     /// <summary>Opens the store from the footer and brings a page to the front by its tab.</summary>
     public async Task OpenStore(string tab)
     {
+        if (Player.Sees(FreeOffer) || await Appears(Player, FreeOffer, 0.5))
+            await Tap(FreeOffer + "/Panel/Close");
         if (!Player.Sees(Panel))
         {
             await Tap("Menu/Footer/Tabs/Store");
