@@ -88,8 +88,10 @@ public sealed class StorePanelManager : Panel
             case StorePanelTabs.AvatarSection:
                 return avatarSection;
             default:
+                // The list's top edge pinned to its window's top: the list shows from its first row.
                 var content = cardTabPhysicalManager.contentParent;
-                content.LocalPosition = content.LocalPosition with { Y = 0 };
+                content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
+                content.Parent?.GetComponent<ScrollView>()?.StopMovement();
                 return cardSection;
         }
     }

@@ -23,7 +23,7 @@ public sealed class StoreCardTabPhysicalManager : Component
     /// <summary>Builds the cells afresh, in a new random order, from the list's top.</summary>
     public void Setup(List<CardModel> cards, bool Resize)
     {
-        contentParent.LocalPosition = new Vector3(contentParent.LocalPosition.X, 0, 0);
+        contentParent.AnchoredPosition = contentParent.AnchoredPosition with { Y = 0 };
         foreach (var child in contentParent.Children.ToArray())
             child.Destroy();
         var shuffled = ShuffleList(cards);
