@@ -28,7 +28,7 @@ internal sealed class Shopper : IDisposable
     /// <summary>Starts the game; the free-coin offer that greets a new player is claimed or waved away.</summary>
     public static async Task<Shopper> Open(ServerFixture server, string? folder = null, bool claimFreeCoins = false)
     {
-        var shopper = new Shopper(await MenuPlayer.Open(server, folder: folder));
+        var shopper = new Shopper(await MenuPlayer.Open(server, folder: folder, keepOffer: true));
         var player = shopper.Player;
         if (player.Sees(FreeOffer) || await Appears(player, FreeOffer))
             await shopper.Tap(FreeOffer + (claimFreeCoins ? "/Panel/MainButton" : "/Panel/Close"));

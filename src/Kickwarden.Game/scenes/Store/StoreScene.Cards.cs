@@ -47,8 +47,9 @@ public static partial class StoreScene
     private static Node SubTab(string name, string title, out Button button)
     {
         var words = UiKit.Text(title, Theme.Title with { Size = 44 }).Sized(300, 80);
-        button = new Button { Face = words };
-        return new Node(name).Sized(360, SubTabHeight).With(UiKit.Sliced("kit/counter")).With(button).With(words);
+        var ground = UiKit.Sliced("kit/counter");
+        button = new Button { Face = words, Target = ground, DisabledSprite = UiKit.Art("kit/tab-on") };
+        return new Node(name).Sized(360, SubTabHeight).With(ground).With(button).With(words);
     }
 
     /// <summary>One card on sale: the card in its tile and its price under it.</summary>

@@ -53,6 +53,9 @@ public sealed class StoreCardTabManager : Tab
     /// <summary>Brings a sub-page to the front with a small bounce; one already there stays still.</summary>
     public void MakeFront(Node obj)
     {
+        // The front sub-page's button rests lit, as the store's own tabs do.
+        physicalTabBtn.Interactable = obj != physicalTab.Node;
+        digialTabBtn.Interactable = obj != digitalTab.Node;
         if (obj.IsLastChild())
             return;
         obj.SetAsLastSibling();
