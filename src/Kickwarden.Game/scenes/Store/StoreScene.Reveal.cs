@@ -16,7 +16,7 @@ public static partial class StoreScene
     /// The card reveal: a ribbon, the card flying in and spinning, sparkles round it, and a button to go on. The card
     /// turns in depth while dragged.
     /// </summary>
-    private static Node Reveal(out CardPurchasedPanel panel)
+    private static Node Reveal(out CardPurchasedPanel panel, out Node three)
     {
         var backdrop = new Button { PressDepth = 0 };
         var veil = new Node("Backdrop").Stretch().With(new Image { Color = Theme.Veil }).With(backdrop);
@@ -39,7 +39,7 @@ public static partial class StoreScene
         var go = UiKit.MainButton("عالیه!", out var goButton).Named("Go").Anchored(0, 180, anchorY: 0);
         var test = UiKit.MainButton("بزن بریم!", out var testButton, "icons/play").Named("TestMatch")
             .Anchored(0, 180, anchorY: 0).Hidden();
-        var three = ThreeCards(out var threeCards);
+        three = ThreeCards(out var threeCards);
         var turner = new RotateWithTouch { Card = faceNode };
         panel = new CardPurchasedPanel
         {
@@ -54,7 +54,7 @@ public static partial class StoreScene
             CardDestination = rest, CardStartPos = start, RevealCard = card, Blink = blink, rotateWithTouch = turner,
         };
         return new Node("Reveal").Stretch()
-            .With(veil, rays, loop, grip, start, rest, card, flair, congrats, ball, firstTime, go, test, three)
+            .With(veil, rays, loop, grip, start, rest, card, flair, congrats, ball, firstTime, go, test)
             .With(panel, turner, reveal).Hidden();
     }
 

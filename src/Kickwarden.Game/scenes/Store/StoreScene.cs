@@ -46,10 +46,10 @@ public static partial class StoreScene
         };
         new Node("StorePanel").Stretch(0, top, 0, bottom).With(pages, bar).With(panel).Hidden();
 
-        var reveal = Reveal(out var revealPanel);
+        var reveal = Reveal(out var revealPanel, out var threeCards);
         var avatar = AvatarBought(out var avatarPanel);
         var credited = CoinsCredited(out var creditedPanel);
-        var dialogs = UiKit.Layer("StoreDialogs", avatar, credited, reveal).With(new Canvas { SortOrder = 120 })
+        var dialogs = UiKit.Layer("StoreDialogs", avatar, credited, reveal, threeCards).With(new Canvas { SortOrder = 120 })
             .With(new CoinHolder());
         return new StoreParts(panel, dialogs, revealPanel, coinPieces, [revealPanel, avatarPanel, creditedPanel]);
     }

@@ -75,6 +75,7 @@ public sealed partial class CardPurchasedPanel
         {
             if (ShowThreeCards)
             {
+                await LoadThreePictures(data.GetCardDatas());
                 FeedThreeCards();
                 threeCardsManager.Node.SetActive(true);
                 ShowThreeCards = false;
@@ -95,6 +96,22 @@ public sealed partial class CardPurchasedPanel
 
         Close();
         MainMenuManager.Instance?.GiveLastCard(gift);
+    }
+
+    // The owned cards keep their picture bytes until a screen first shows them.
+    private async Task LoadThreePictures(List<Card> owned)
+    {
+        foreach (var card in owned.Take(3).ToArray())
+        {
+            try
+            {
+                await card.CardImage();
+            }
+            catch (ImageLoadException error)
+            {
+                App.Log.Warning(error.Message);
+            }
+        }
     }
 
     private void UpdateProfiles(ProfileModel profile)
