@@ -73,6 +73,7 @@ public sealed class StorePanelManager : Panel
         page.PlaySound();
         if (!page.Node.IsLastChild())
             page.Node.SetAsLastSibling();
+        FrontPage.ShowOnly(page.Node);
     }
 
     /// <summary>The page, with its tab button off and the other two on.</summary>

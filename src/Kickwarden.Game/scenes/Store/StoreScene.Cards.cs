@@ -19,11 +19,11 @@ public static partial class StoreScene
         var cells = new PanelElementsAnimation { ScaleDeleyIndividual = 20 };
         var listNode = List("CardList", out var content, Grid(CardCell, 3));
         list = new StoreCardTabPhysicalManager { contentParent = content, panelElementsAnimation = cells };
-        var physical = new Node("OnSale").Stretch().With(new Image { Color = PageGround }).With(UiKit.Backdrop("store"), listNode).With(list, cells);
+        var physical = new Node("OnSale").Stretch().With(new FadeGroup()).With(listNode).With(list, cells);
 
         var digitalContent = new Node("Content").Stretch();
-        var digital = new Node("Special").Stretch().With(new Image { Color = PageGround })
-            .With(UiKit.Backdrop("store"), UiKit.Column(Theme.Gap,
+        var digital = new Node("Special").Stretch().With(new FadeGroup())
+            .With(UiKit.Column(Theme.Gap,
                 UiKit.Picture("mascot/think").Sized(380, 380),
                 UiKit.Heading("کارت‌های ویژه"),
                 UiKit.Text("کارت‌های ویژه به‌زودی به فروشگاه می‌رسند.", Theme.Prose)).Anchored(0, 60), digitalContent)

@@ -49,8 +49,8 @@ public static partial class StoreScene
         var dialog = UiKit.Dialog(out var exit, out var backdrop,
             UiKit.Heading("سکه‌ها رسید!"),
             start,
-            UiKit.Row(Theme.Gap / 2, UiKit.Text("+", Theme.Number with { Size = 80 }).Sized(60, 100),
-                UiKit.Number("0", out var credited, 80)),
+            UiKit.Row(Theme.Gap / 4, UiKit.Number("0", out var credited, 80),
+                UiKit.Text("+", Theme.Number with { Size = 80 }).Sized(60, 100)),
             total,
             UiKit.MainButton("عالیه!", out var ok));
         var flying = UiKit.Layer("FlyingCoins");

@@ -75,8 +75,7 @@ public static partial class StoreScene
 
     /// <summary>A page's ground, which takes the presses meant for the pages behind it.</summary>
     private static Node Page(string name) =>
-        new Node(name).Stretch().With(new Image { Color = PageGround }).With(new Mask { CornerRadius = Theme.LargeRadius })
-            .With(UiKit.Backdrop("store"));
+        new Node(name).Stretch().With(new Image { Color = PageGround }).With(new FadeGroup()).With(UiKit.Backdrop("store"));
 
     /// <summary>A list that scrolls up and down in the given room, its content growing with what it holds.</summary>
     private static Node List(string name, out Node content, LayoutGroup layout)

@@ -56,6 +56,7 @@ public sealed class StoreCardTabManager : Tab
         // The front sub-page's button rests lit, as the store's own tabs do.
         physicalTabBtn.Interactable = obj != physicalTab.Node;
         digialTabBtn.Interactable = obj != digitalTab.Node;
+        FrontPage.ShowOnly(obj);
         if (obj.IsLastChild())
             return;
         obj.SetAsLastSibling();
