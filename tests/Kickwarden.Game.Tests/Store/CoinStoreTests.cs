@@ -76,6 +76,22 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
         Assert.Equal(before + 60, await shop.ServerCoins());
     }
 
+    [Fact]
+    public async Task A_credit_of_no_coins_flies_nothing_and_closes_at_once()
+    {
+        using var shop = await Shopper.Open(server);
+        shop.Menu.On(() =>
+        {
+            StoreCoinTabManager.Instance!.PaymentSuccessful(0);
+            return true;
+        });
+        await shop.Player.Run(0.5);
+        Assert.True(shop.Player.Sees(Credited));
+        await shop.Tap(Credited + "/Panel/MainButton");
+        await shop.Player.Run(0.3);
+        Assert.False(shop.Player.Sees(Credited));
+    }
+
     [Theory]
     [InlineData(30, 1)]
     [InlineData(50, 3)]
