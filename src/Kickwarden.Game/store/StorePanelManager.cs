@@ -1,8 +1,8 @@
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Foundation.Utility;
 using Kickwarden.Game.Foundation.Sound;
+using Kickwarden.Game.Foundation.Utility;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Store.Cards;

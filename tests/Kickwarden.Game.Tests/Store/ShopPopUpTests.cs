@@ -19,7 +19,12 @@ public sealed class ShopPopUpTests
         var popup = Stage.Screen("PopUp").With(spawns).With(meet, final, Stage.Box("Close", 120, 120, 400, 800).With(close));
         var celebration = new ShopPopUp
         {
-            PurchasedCoin = 5, CoinPoses = spawns, Talaghi = meet, FinalPos = final, parent = popup, btnClose = close,
+            PurchasedCoin = 5,
+            CoinPoses = spawns,
+            Talaghi = meet,
+            FinalPos = final,
+            parent = popup,
+            btnClose = close,
         };
         var holder = new Node("Coins").Stretch().With(celebration);
         player.Add(popup.With(holder));

@@ -33,9 +33,14 @@ public static partial class StoreScene
             elements.elements.Add(new Element { Gelement = piece, ScaleSpeed = 0.3f, ScaleDown = PieceSmall });
         panel = new AvatarPurchasedPanel
         {
-            exitButton = ok, exitBG = backdrop, avatarImage = picture, Effect = glow,
-            Par = left.GetComponent<ParticleSystem>()!, Par2 = right.GetComponent<ParticleSystem>()!,
-            elementsAnimation = elements, SoundID = "PopUp",
+            exitButton = ok,
+            exitBG = backdrop,
+            avatarImage = picture,
+            Effect = glow,
+            Par = left.GetComponent<ParticleSystem>()!,
+            Par2 = right.GetComponent<ParticleSystem>()!,
+            elementsAnimation = elements,
+            SoundID = "PopUp",
         };
         return dialog.Named("AvatarBought").With(glow, frame, left, right).With(panel, elements, new Shaker()).Hidden();
     }
@@ -66,8 +71,12 @@ public static partial class StoreScene
         };
         panel = new PaymentSuccessfulManager
         {
-            exitButton = ok, exitBG = backdrop, coinText = credited, coinSurger = surger,
-            duration = CreditOpenSeconds, SoundID = "PopUp",
+            exitButton = ok,
+            exitBG = backdrop,
+            coinText = credited,
+            coinSurger = surger,
+            duration = CreditOpenSeconds,
+            SoundID = "PopUp",
         };
         exit.OnClick += ok.Click;
         return dialog.Named("CoinsCredited").With(panel, surger).Hidden();

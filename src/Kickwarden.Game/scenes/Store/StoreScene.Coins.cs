@@ -5,7 +5,6 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Scenes.Kit;
 using Kickwarden.Game.Store.Ads;
 using Kickwarden.Game.Store.Coins;
-using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Store;
 
@@ -72,9 +71,15 @@ public static partial class StoreScene
         var tile = Tile("FreeTile", new Vector2(Theme.ContentWidth, FreeTileHeight), logo, 200, out var parts).With(state);
         return tile.With(new Promotion
         {
-            BG = logo, PackageTotalCoin = parts.Coins, PackageAmountFinal = parts.Price,
-            PackageDiscountPercent = parts.Discount, packageClicked = parts.Button, discountParent = parts.Badge,
-            Timer = timer, timerTxt = timeLeft, freeCoinText = claim,
+            BG = logo,
+            PackageTotalCoin = parts.Coins,
+            PackageAmountFinal = parts.Price,
+            PackageDiscountPercent = parts.Discount,
+            packageClicked = parts.Button,
+            discountParent = parts.Badge,
+            Timer = timer,
+            timerTxt = timeLeft,
+            freeCoinText = claim,
         });
     }
 
@@ -85,8 +90,12 @@ public static partial class StoreScene
             .With(UiKit.Ribbon("پیشنهاد ویژه").Sized(560, 120).Anchored(0, 60, anchorY: 1));
         return tile.With(new SpecialPromotion
         {
-            BG = logo, PackageTotalCoin = parts.Coins, PackageAmountFinal = parts.Price,
-            PackageDiscountPercent = parts.Discount, packageClicked = parts.Button, discountParent = parts.Badge,
+            BG = logo,
+            PackageTotalCoin = parts.Coins,
+            PackageAmountFinal = parts.Price,
+            PackageDiscountPercent = parts.Discount,
+            packageClicked = parts.Button,
+            discountParent = parts.Badge,
         });
     }
 
@@ -101,8 +110,12 @@ public static partial class StoreScene
             var box = BoxTile(logo, out var parts);
             var promo = new BoxPromo
             {
-                BG = logo, PackageTotalCoin = parts.Coins, PackageAmountFinal = parts.Price,
-                PackageDiscountPercent = parts.Discount, packageClicked = parts.Button, discountParent = parts.Badge,
+                BG = logo,
+                PackageTotalCoin = parts.Coins,
+                PackageAmountFinal = parts.Price,
+                PackageDiscountPercent = parts.Discount,
+                packageClicked = parts.Button,
+                discountParent = parts.Badge,
             };
             boxes.Add(promo);
             tiles.Add(box.With(promo));

@@ -43,15 +43,27 @@ public static partial class StoreScene
         var turner = new RotateWithTouch { Card = faceNode };
         panel = new CardPurchasedPanel
         {
-            exitButton = goButton, exitBG = backdrop, cardImage = face,
+            exitButton = goButton,
+            exitBG = backdrop,
+            cardImage = face,
             cardDefaultImageHolder = new Image { Sprite = UiKit.Art(UiKit.CardBack) },
-            flair = flair.GetComponent<ParticleSystem>()!, Par = loop.GetComponent<ParticleSystem>()!,
-            ball = ball, firstTimerText = firstTime, congrats = congrats, goTestMatch = testButton,
-            InspectCard = turner, threeCardsManager = threeCards, SoundID = "PopUp",
+            flair = flair.GetComponent<ParticleSystem>()!,
+            Par = loop.GetComponent<ParticleSystem>()!,
+            ball = ball,
+            firstTimerText = firstTime,
+            congrats = congrats,
+            goTestMatch = testButton,
+            InspectCard = turner,
+            threeCardsManager = threeCards,
+            SoundID = "PopUp",
         };
         var reveal = new CardPurchasedJuicyAnimation
         {
-            CardDestination = rest, CardStartPos = start, RevealCard = card, Blink = blink, rotateWithTouch = turner,
+            CardDestination = rest,
+            CardStartPos = start,
+            RevealCard = card,
+            Blink = blink,
+            rotateWithTouch = turner,
         };
         return new Node("Reveal").Stretch()
             .With(veil, rays, loop, grip, start, rest, card, flair, congrats, ball, firstTime, go, test)

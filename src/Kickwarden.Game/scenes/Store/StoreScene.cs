@@ -2,7 +2,6 @@ using System.Numerics;
 using Kickwarden.Engine;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
-using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Scenes.Kit;
 using Kickwarden.Game.Store;
 using Kickwarden.Game.Store.Ads;

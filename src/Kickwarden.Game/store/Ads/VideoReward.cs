@@ -6,7 +6,6 @@ using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Menus.Panels;

@@ -6,8 +6,8 @@ using Kickwarden.Game.Api.Card;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Foundation.Utility;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.Utility;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Store.Reveal;
 
