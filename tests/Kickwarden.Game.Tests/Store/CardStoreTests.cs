@@ -83,6 +83,31 @@ public sealed class CardStoreTests(ServerFixture server) : IClassFixture<ServerF
     }
 
     [Fact]
+    public async Task The_developer_switches_hand_out_a_card_and_an_avatar_without_a_request_or_a_coin()
+    {
+        using var shop = await Shopper.Open(server);
+        shop.Menu.On(() => Game.Foundation.SingletonSystem.DataAndSettings.Instance.TestCardPurchase =
+            Game.Foundation.SingletonSystem.DataAndSettings.Instance.TestAvatarPurchase = true);
+        var coins = await shop.ServerCoins();
+        await shop.OpenStore("CardTab");
+        var cell = shop.Menu.On(() => StoreCardTabPhysicalManager.Instance!.Cards.MaxBy(c => c.card!.tblKickwardeGameCard_Price)!);
+        await shop.TapInList(cell.Node);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Reveal));
+        Assert.Equal(cell.card!.tblKickwardeGameCard_ID, shop.Menu.On(() => DataHolder.Instance.PurchasedCards[0].id));
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => CardPurchasedPanel.Instance!.exitButton.Interactable));
+        await shop.Tap(Reveal + "/Go");
+
+        await shop.OpenStore("AvatarTab");
+        var avatar = shop.Menu.On(() => Game.Store.Avatars.StoreAvatarTabManager.Instance!.avatarParent.Children
+            .Select(node => node.GetComponent<Game.Store.Avatars.StorePanelAvatarCard>()!)
+            .MaxBy(c => c.avatar!.tblAvatar_AmountFinal)!);
+        await shop.TapInList(avatar.Node);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Shopper.Dialogs + "/AvatarBought"));
+        Assert.Same(avatar.avatar, shop.Menu.On(() => DataHolder.Instance.GameData.GetPurchaseAvatar()[0]));
+        Assert.Equal(coins, await shop.ServerCoins());
+    }
+
+    [Fact]
     public async Task A_refused_purchase_with_coins_enough_shows_the_toast_and_keeps_the_card_on_sale()
     {
         using var shop = await Shopper.Open(server);

@@ -20,7 +20,8 @@ public static partial class StoreScene
     {
         var backdrop = new Button { PressDepth = 0 };
         var veil = new Node("Backdrop").Stretch().With(new Image { Color = Theme.Veil }).With(backdrop);
-        var rays = UiKit.Picture("effects/rays").Named("Rays").Sized(1300, 1300).Anchored(0, 80);
+        var rays = UiKit.Picture("effects/rays", out var raysImage).Named("Rays").Sized(1300, 1300).Anchored(0, 80);
+        raysImage.Color = Theme.Gold.WithAlpha(150);
         var face = new Image { Sprite = UiKit.Art(UiKit.CardBack), PreserveAspect = true };
         var faceNode = new Node("Face").Stretch().With(face);
         face.Enabled = false;
