@@ -106,6 +106,36 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
         Assert.Equal(advised, pick is null ? null : boxes.IndexOf(pick));
     }
 
+    [Theory]
+    [InlineData(0, 1, "Boxed", "Promotion")]
+    [InlineData(0, 5, "Boxed", "PromotionSpecial")]
+    [InlineData(4, 5, "Boxed", "Promotion")]
+    [InlineData(2, 5, "Boxed", "Boxed")]
+    [InlineData(2, 5, "Other", "Other")]
+    public void The_first_package_is_the_special_tile_and_the_last_the_free_one(int index, int count, string mode, string design) =>
+        Assert.Equal(design, StoreCoinTabManager.DesignOf(index, count, mode));
+
+    [Theory]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(0, "00:00:00")]
+    [InlineData(90061, "01:01:01")]
+    public void The_countdown_reads_hours_minutes_and_seconds_and_drops_whole_days(float seconds, string text) =>
+        Assert.Equal(text, Promotion.ConvertSecondsToTimeString(seconds));
+
+    [Fact]
+    public async Task A_countdown_with_nothing_left_offers_the_free_coins_at_once()
+    {
+        using var shop = await Shopper.Open(server);
+        Assert.False(shop.Player.Sees(Shopper.FreeOffer));
+        shop.Menu.On(() =>
+        {
+            ((Promotion)shop.Menu.Menu.prom!).CountDown(Promotion.DaySeconds - 1);
+            return true;
+        });
+        await shop.Player.Run(0.2);
+        Assert.True(shop.Player.Sees(Shopper.FreeOffer));
+    }
+
     private const int ProfileCoins = 55;
 
     private static PaymentSuccessfulManager Panel(Shopper shop) => shop.Menu.On(() => PaymentSuccessfulManager.Instance!);
