@@ -53,14 +53,18 @@ internal sealed class MenuPlayer : IDisposable
     public string Scene => Player.App.Scenes.Active.Name;
 
     /// <summary>Starts the game and waits in the menu.</summary>
-    public static async Task<MenuPlayer> Open(ServerFixture server, int seed = 1, string? folder = null)
+    /// <summary>The day's free coins, which the menu offers a new player at its start.</summary>
+    public const string FreeCoinOffer = "Menu/Dialogs/FreeCoins";
+
+    /// <summary>Starts the game and waits in the menu; unless kept, the free-coin offer is waved away.</summary>
+    public static async Task<MenuPlayer> Open(ServerFixture server, int seed = 1, string? folder = null, bool keepOffer = false)
     {
         var player = new MenuPlayer(GamePlayers.Launch(server.Address, seed, folder));
-        await player.WaitForMenu();
+        await player.WaitForMenu(keepOffer);
         return player;
     }
 
-    public async Task WaitForMenu()
+    public async Task WaitForMenu(bool keepOffer = false)
     {
         await Player.WaitUntil(() => Scene == Scenes.Menu.MenuScene.Name, 120);
         try
@@ -73,6 +77,11 @@ internal sealed class MenuPlayer : IDisposable
         }
 
         await Player.Run(1.5);
+        if (!keepOffer && Player.Sees(FreeCoinOffer))
+        {
+            await Player.Tap(FreeCoinOffer + "/Panel/Close");
+            await Player.Run(0.3);
+        }
     }
 
     /// <summary>Coins and cards as a store purchase leaves them: bought on the server, owned in the data store.</summary>

@@ -62,7 +62,7 @@ public sealed class MenuRootTests(ServerFixture server) : IClassFixture<ServerFi
         Assert.True(menu.Player.Sees("Menu/StorePanel"));
         Assert.False(menu.Player.Sees("Menu/ProfilePanel"));
         Assert.False(menu.On(() => menu.Menu.homePanel.IsOpen));
-        menu.Player.Screenshot("menu-store-coming");
+        menu.Player.Screenshot("menu-store");
         await menu.Tap(menu.Player.Find("Menu/Footer/Tabs/Home")!);
         await menu.Player.Run(2);
         Assert.True(menu.On(() => menu.Menu.homePanel.IsOpen));

@@ -67,6 +67,8 @@ public static partial class GameScene
         playerHalf.Add(views.Player);
         hud.Add(views.Hud);
 
+        // The result popup's rewarded video goes through the store's hold on the ad network.
+        scene.Add(Store.StoreScene.Ads(app));
         scene.Add(root);
         scene.Add(new Node("Popups").Stretch().With(new Canvas { SortOrder = PopupsOrder })
             .With(connectionLost, leavePanel, result).With(leave));

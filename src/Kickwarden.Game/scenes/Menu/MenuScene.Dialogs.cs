@@ -124,23 +124,4 @@ public static partial class MenuScene
         };
         return dialog.Named("AskForCards").With(panel).Hidden();
     }
-
-    /// <summary>The place of a panel that a later version brings: the mascot says it is on its way.</summary>
-    private static Menus.OverhauledUI.PanelManagement.ComingSoonPanel ComingSoon(
-        string name, Action? opening = null, Action? closing = null)
-    {
-        var panel = new Menus.OverhauledUI.PanelManagement.ComingSoonPanel
-        {
-            Opening = opening,
-            Closing = closing,
-            SoundID = "Tab",
-        };
-        new Node(name).Stretch(0, HeaderHeight, 0, FooterHeight)
-            .With(UiKit.Column(Theme.Gap,
-                UiKit.Picture("mascot/think").Sized(420, 420),
-                UiKit.Heading("به‌زودی"),
-                UiKit.Text("این بخش در نسخه‌ی بعدی بازی می‌آید.", Theme.Prose)))
-            .With(panel).Hidden();
-        return panel;
-    }
 }

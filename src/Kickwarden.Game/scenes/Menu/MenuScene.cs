@@ -5,6 +5,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Scenes.Kit;
+using Kickwarden.Game.Scenes.Store;
 using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Menu;
@@ -30,14 +31,16 @@ public static partial class MenuScene
         var home = Home(out var planets, out var swipe);
         var profileScreens = Profile.ProfileScreens.Build(HeaderHeight, FooterHeight);
         var cards = profileScreens.Collection;
-        var store = ComingSoon("StorePanel", footerParts.Icons.ShopOpen, footerParts.Icons.ShopClose);
+        var shop = StoreScene.Build(HeaderHeight, FooterHeight);
+        var store = shop.Panel;
         var profile = profileScreens.Profile;
         var preparation = Preparation(out var preparationPanel);
         var older = OlderPreparation(out var olderPanel);
         var dialogs = Dialogs(out var parts);
         var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu"))
-            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, dialogs,
+            .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, shop.Dialogs, dialogs,
                 profileScreens.Dialogs)
+            .With(StoreScene.Ads(scene.App))
             .With(Services.MenuServices.Build(parts.Settings));
 
         var xp = new XpSystem
@@ -74,7 +77,9 @@ public static partial class MenuScene
             coinNumber = headerParts.Coins,
             cupNumber = headerParts.Cups,
             GoToCoinShopButton = headerParts.MoreCoins,
-            mPanels = [parts.NotEnoughCoins, parts.AskForCards, .. profileScreens.Panels],
+            mPanels = [parts.NotEnoughCoins, parts.AskForCards, .. shop.DialogPanels, .. profileScreens.Panels],
+            tutorialReward = shop.Reveal,
+            CoinTab = shop.CoinPieces,
             HeaderAvatarImage = headerParts.Avatar,
             levelCounterText = headerParts.Level,
             LockPopUp = parts.LockPopUp,

@@ -3,6 +3,7 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Scenes.Kit;
+using Kickwarden.Game.Store.Plugin;
 
 namespace Kickwarden.Game.Scenes.Persistent;
 
@@ -22,8 +23,8 @@ public static class PersistentObjects
         scene.Add(Toast());
         scene.Add(new Node("RuntimeLogger").With(new RuntimeLogger()));
         scene.Add(new Node("AnimationManager").With(new AnimationManager()));
-        scene.Add(new Node("InternetChecker").With(new Store.Plugin.InternetChecker()));
-        scene.Add(new Node("StartPlugin").With(new Store.Plugin.StartPlugin()));
+        scene.Add(new Node("InternetChecker").With(new InternetChecker()));
+        scene.Add(new Node("StartPlugin").With(new StartPlugin()));
     }
 
     /// <summary>A slip that drops in from the top edge and rises away again.</summary>

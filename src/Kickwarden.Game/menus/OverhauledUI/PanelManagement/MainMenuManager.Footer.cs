@@ -3,6 +3,9 @@ using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Store;
+using Kickwarden.Game.Store.Cards;
+using Kickwarden.Game.Store.Coins;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
@@ -48,14 +51,20 @@ public sealed partial class MainMenuManager
     {
         Punch(button.Node, TabPunch, TabPunchSeconds);
         OpenPanel(panel).Forget();
+        if (panel == MainMenuPanels.StorePanel && StoreCardTabPhysicalManager.Instance is { } cards)
+        {
+            cards.panelElementsAnimation.ForceDown();
+            cards.panelElementsAnimation.Scale();
+        }
     };
 
-    /// <summary>The header's coin button: the store, with its coin page's pieces popping up.</summary>
+    /// <summary>The header's coin button: the store on its coin page, whose pieces pop up.</summary>
     private void OpenCoinShop()
     {
         Punch(GoToCoinShopButton.Node, CoinPunch, CoinPunchSeconds);
-        OpenPanel(MainMenuPanels.StorePanel).Forget();
-        CoinTab?.Scale();
+        if (StoreCoinTabManager.Instance is { } coins)
+            coins.panelElementsAnimation = CoinTab;
+        StorePanelManager.OpenOnTab(StorePanelTabs.CoinSection);
     }
 
     private static void Punch(Node node, float share, float seconds)

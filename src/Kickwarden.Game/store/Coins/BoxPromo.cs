@@ -1,0 +1,25 @@
+using Kickwarden.Game.Api.TransactionPackage.Model;
+using Kickwarden.Game.Foundation.Juicy;
+
+namespace Kickwarden.Game.Store.Coins;
+
+/// <summary>One small package box in a row; each painted box is registered for the shortage panel's advice.</summary>
+public sealed class BoxPromo : PackageTile
+{
+    /// <summary>A decoration loop, not driven by the page.</summary>
+    public GlowLoop? glowLoop { get; init; }
+
+    /// <summary>False in the template; set once the box shows a package.</summary>
+    public bool isFilled { get; set; }
+
+    public override void Repaint(CoinPackageData _data)
+    {
+        CoinHolder.instance?.Boxes.Add(new CouinBox(Node, _data.tblCoinPackage_TotalCoin, _data));
+        isFilled = true;
+        PaintFigures(_data);
+        PaintBadgeAndTap(_data);
+    }
+
+    /// <summary>One more tap handler, beside those there are: the shortage panel's copy of a box uses it.</summary>
+    public void BindPurchaseClick() => packageClicked.OnClick += Chosen;
+}

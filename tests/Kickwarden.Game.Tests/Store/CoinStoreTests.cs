@@ -1,0 +1,145 @@
+using System.Text.RegularExpressions;
+using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Store.Coins;
+using Kickwarden.Game.Tests.Fixtures;
+
+namespace Kickwarden.Game.Tests.Store;
+
+public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture<ServerFixture>
+{
+    private const string Credited = Shopper.Dialogs + "/CoinsCredited";
+    private const string FreeTile = Shopper.Panel + "/Pages/CoinPage/FreeCoins/FreeTile";
+
+    [Fact]
+    public async Task The_free_coins_are_credited_once_and_the_tile_then_counts_down_to_the_next_day()
+    {
+        using var shop = await Shopper.Open(server, claimFreeCoins: true);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        Assert.Equal("20", Panel(shop).coinText.Text);
+        // The exits wait for the last coin to land.
+        await shop.Player.Run(0.4);
+        shop.Player.Screenshot("store-coins-credited");
+        await shop.Tap(Credited + "/Panel/MainButton");
+        Assert.True(shop.Player.Sees(Credited));
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
+        Assert.Equal(ProfileCoins + 20, await shop.ServerCoins());
+        Assert.Equal((ProfileCoins + 20).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            shop.Menu.On(() => Panel(shop).coinSurger.TextToChange.Text));
+        await shop.Player.TapPixel(Shopper.BesideDialogs);
+        await shop.Player.Run(0.3);
+        Assert.False(shop.Player.Sees(Credited));
+
+        await shop.OpenStore("CoinTab");
+        await shop.Player.WaitUntil(() => shop.Player.Sees(FreeTile + "/State/Timer"));
+        var promotion = shop.Menu.On(() => shop.Player.Find(FreeTile)!.GetComponent<Promotion>()!);
+        var first = promotion.timerTxt.Text;
+        Assert.Matches(Clock(), first);
+        Assert.StartsWith("23:59:", first);
+        await shop.Player.Run(2);
+        Assert.NotEqual(first, promotion.timerTxt.Text);
+        shop.Player.Screenshot("store-free-countdown");
+
+        // A second claim the same day is turned down with the day's rule.
+        await shop.Tap(FreeTile);
+        await shop.Player.WaitUntil(() => shop.ToastSays("سکه رایگان هر 24 ساعت قابل برداشت است"));
+        await shop.Player.Run(0.5);
+        Assert.False(shop.Player.Sees(Credited));
+        Assert.Equal(ProfileCoins + 20, await shop.ServerCoins());
+    }
+
+    [Fact]
+    public async Task A_package_credits_its_coins_and_a_failed_credit_shows_the_toast_instead_of_the_panel()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.OpenStore("CoinTab");
+        var boxes = shop.Menu.On(() => CoinHolder.instance!.Boxes.ToList());
+        Assert.Equal([60, 150, 350, 800, 1800, 4000], boxes.Select(box => box.CoinNumber));
+        var before = await shop.ServerCoins();
+
+        await shop.TapInList(boxes[0].box);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        Assert.Equal("60", Panel(shop).coinText.Text);
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
+        await shop.Tap(Credited + "/Panel/MainButton");
+        await shop.Player.Run(0.3);
+        Assert.Equal(before + 60, await shop.ServerCoins());
+        Assert.Equal(before + 60, shop.StoredCoins);
+
+        // More coins than any package holds: the server turns the credit down.
+        shop.Menu.On(() => boxes[1].cpd.tblCoinPackage_TotalCoin = 5_000_000);
+        shop.Player.ExpectError("IncreaseCoin");
+        await shop.TapInList(boxes[1].box);
+        await shop.Player.WaitUntil(() => shop.ToastSays(MenuTexts.ServerUnreachable));
+        await shop.Player.Run(1);
+        Assert.False(shop.Player.Sees(Credited));
+        Assert.False(shop.Veiled);
+        Assert.Equal(before + 60, await shop.ServerCoins());
+    }
+
+    [Fact]
+    public async Task A_credit_of_no_coins_flies_nothing_and_closes_at_once()
+    {
+        using var shop = await Shopper.Open(server);
+        shop.Menu.On(() =>
+        {
+            StoreCoinTabManager.Instance!.PaymentSuccessful(0);
+            return true;
+        });
+        await shop.Player.Run(0.5);
+        Assert.True(shop.Player.Sees(Credited));
+        await shop.Tap(Credited + "/Panel/MainButton");
+        await shop.Player.Run(0.3);
+        Assert.False(shop.Player.Sees(Credited));
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(50, 3)]
+    [InlineData(19, 0)]
+    [InlineData(20, 1)]
+    [InlineData(60, null)]
+    public void The_advice_is_the_box_with_the_least_coins_over_the_need(int need, int? advised)
+    {
+        var boxes = new[] { 20, 50, 50, 60 }.Select((coins, i) =>
+            new CouinBox(new Engine.Scenes.Node($"Box{i}"), coins, new Game.Api.TransactionPackage.Model.CoinPackageData())).ToList();
+        var pick = CoinHolder.Recommend(boxes, need);
+        Assert.Equal(advised, pick is null ? null : boxes.IndexOf(pick));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Boxed", "Promotion")]
+    [InlineData(0, 5, "Boxed", "PromotionSpecial")]
+    [InlineData(4, 5, "Boxed", "Promotion")]
+    [InlineData(2, 5, "Boxed", "Boxed")]
+    [InlineData(2, 5, "Other", "Other")]
+    public void The_first_package_is_the_special_tile_and_the_last_the_free_one(int index, int count, string mode, string design) =>
+        Assert.Equal(design, StoreCoinTabManager.DesignOf(index, count, mode));
+
+    [Theory]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(0, "00:00:00")]
+    [InlineData(90061, "01:01:01")]
+    public void The_countdown_reads_hours_minutes_and_seconds_and_drops_whole_days(float seconds, string text) =>
+        Assert.Equal(text, Promotion.ConvertSecondsToTimeString(seconds));
+
+    [Fact]
+    public async Task A_countdown_with_nothing_left_offers_the_free_coins_at_once()
+    {
+        using var shop = await Shopper.Open(server);
+        Assert.False(shop.Player.Sees(Shopper.FreeOffer));
+        shop.Menu.On(() =>
+        {
+            ((Promotion)shop.Menu.Menu.prom!).CountDown(Promotion.DaySeconds - 1);
+            return true;
+        });
+        await shop.Player.Run(0.2);
+        Assert.True(shop.Player.Sees(Shopper.FreeOffer));
+    }
+
+    private const int ProfileCoins = 55;
+
+    private static PaymentSuccessfulManager Panel(Shopper shop) => shop.Menu.On(() => PaymentSuccessfulManager.Instance!);
+
+    [GeneratedRegex(@"^\d\d:\d\d:\d\d$")]
+    private static partial Regex Clock();
+}
