@@ -78,7 +78,9 @@ public sealed class TimingTests
             work.Dispose();
         });
 
-        await player.WaitUntil(() => release.IsCompleted && player.App.ExternalWork == 0);
+        // Waiting on the work alone: the worker's task may finish a while after the work was let go.
+        await player.WaitUntil(() => player.App.ExternalWork == 0);
+        await release;
 
         Assert.True(player.Elapsed - before < 0.1, $"{player.Elapsed - before} s of play passed during the work.");
     }

@@ -1,5 +1,6 @@
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.Items.Game;
+using Kickwarden.Game.Store.Ads;
 using Kickwarden.Game.Tests.Fixtures;
 using Kickwarden.Game.Tests.Match.Rules;
 
@@ -60,7 +61,8 @@ public sealed class MenuRoadTests(ServerFixture server) : IClassFixture<ServerFi
             var (result, credited) = match.Manager.Outcome!.Value;
             results.Add($"{result} {credited}");
             await menu.Tap(menu.Player.Find("Popups/NewResPanel/ResultPanel/MainButton")!);
-            await match.For(2);
+            // The reveal plays the house advert first; the popup is back once it ends.
+            await match.For(HouseAdNetwork.AdvertSeconds + 2);
             await menu.Tap(match.Screen.resultPanel.btnCancel.Node);
             await menu.WaitForMenu();
 

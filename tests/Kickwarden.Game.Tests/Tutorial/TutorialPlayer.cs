@@ -1,5 +1,6 @@
 using Kickwarden.Engine.Headless;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -28,8 +29,12 @@ internal sealed class TutorialPlayer : IDisposable
         };
         player.App.Scenes.Loaded += scene =>
         {
-            if (withReveal && scene.Name == MenuScene.Name)
+            if (scene.Name != MenuScene.Name)
+                return;
+            if (withReveal)
                 StandInReveal.AddTo(scene);
+            else
+                MainMenuManager.Instance!.tutorialReward = null;
         };
     }
 

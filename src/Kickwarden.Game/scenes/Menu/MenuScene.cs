@@ -91,6 +91,7 @@ public static partial class MenuScene
                 (store, footerParts.StoreLight), (profile, footerParts.ProfileLight)],
         };
         scene.Add(root.With(footerParts.Icons, lights, SettingsOf(headerParts, parts), menu, xp));
+        ConnectStoreAndProfile(scene.App);
         xp.mainMenuManager = menu;
         xp.profilePanelManager = profile;
         var tutorial = Tutorial.MenuTutorial.AddTo(scene, root, preparationPanel, footerParts, headerParts);

@@ -22,4 +22,7 @@ public sealed class BoxPromo : PackageTile
 
     /// <summary>One more tap handler, beside those there are: the shortage panel's copy of a box uses it.</summary>
     public void BindPurchaseClick() => packageClicked.OnClick += Chosen;
+
+    /// <summary>Makes a copy of a painted box stand for the package, without painting it again.</summary>
+    public void Carry(CoinPackageData package) => data = package;
 }

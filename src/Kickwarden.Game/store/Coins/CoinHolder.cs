@@ -29,6 +29,21 @@ public sealed class CoinHolder : Component
 
     public CoinPackageData? ShowBoxp(int neededCoin) => Recommend(Boxes, neededCoin)?.cpd;
 
+    /// <summary>A copy of the box that best covers the need, which buys that package when tapped; none when no box covers it.</summary>
+    public Node? CopyOfBox(int neededCoin)
+    {
+        if (ShowBox(neededCoin) is not { } box || ShowBoxp(neededCoin) is not { } package)
+            return null;
+        var copy = box.Clone(box.Parent);
+        if (copy.GetComponent<BoxPromo>() is { } promo)
+        {
+            promo.Carry(package);
+            promo.BindPurchaseClick();
+        }
+
+        return copy;
+    }
+
     protected override void Awake() => App.Singletons.Set(this);
 
     protected override void OnDestroy() => App.Singletons.Clear(this);

@@ -1,6 +1,7 @@
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
 namespace Kickwarden.Game.Store.Reveal;
 
@@ -22,6 +23,11 @@ public sealed class ThreeCardsManager : Component
     protected override void Start()
     {
         if (Close is not null)
-            Close.OnClick += () => Node.SetActive(false);
+            Close.OnClick += () =>
+            {
+                Node.SetActive(false);
+                // The onboarding's last view: the menu's tour follows it.
+                MainMenuManager.Instance?.StartTour();
+            };
     }
 }
