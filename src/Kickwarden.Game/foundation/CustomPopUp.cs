@@ -52,7 +52,7 @@ public sealed class CustomPopUp : Panel
         button.OnClick += OnClickAction;
         if (AddCloseToOnClick)
             button.OnClick += Close;
-        if (copy.Children.Count > 0 && copy.Child(0).GetComponentInChildren<Label>(includeInactive: true) is { } label)
+        if (copy.GetComponentInChildren<Label>(includeInactive: true) is { } label)
             label.Text = text;
         buttons.Add(button);
         return this;

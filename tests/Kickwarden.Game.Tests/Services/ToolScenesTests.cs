@@ -1,5 +1,6 @@
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Scenes.Tools;
+using Kickwarden.Game.Store;
 using Kickwarden.Game.Store.Dev;
 using Kickwarden.Game.Store.Test;
 using Kickwarden.Game.Tests.Fixtures;
@@ -65,6 +66,19 @@ public sealed class ToolScenesTests(ServerFixture server) : IClassFixture<Server
         await player.Tap("Demo/Names/Panel/Search/FindAll");
         await player.Run(0.5);
         player.Screenshot("tools-names");
+        await player.Tap("Demo/Names/Panel/Close");
+
+        // The shop's celebration: its coins rise and meet, then leave for the top one by one.
+        await player.Tap("Demo/Bar/Celebrate");
+        await player.Run(0.5);
+        var celebration = menu.On(() => player.Find("Demo/ShopPopUp")!.GetComponentInChildren<ShopPopUp>()!);
+        Assert.Equal(celebration.PurchasedCoin, celebration.AllCoins.Count);
+        player.Screenshot("tools-shop-celebration");
+        await player.Run(2.5);
+        Assert.True(celebration.comdos);
+        Assert.All(celebration.AllCoins, coin => Assert.True(coin.Position.Y > celebration.Talaghi.Position.Y));
+        await player.Tap("Demo/ShopPopUp/Panel/Close");
+        Assert.False(player.Sees("Demo/ShopPopUp"));
         player.App.Clock.TimeScale = 1;
     }
 

@@ -1,5 +1,6 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Menus.Panels;
 
 namespace Kickwarden.Game.Scenes.Menu;
@@ -11,4 +12,5 @@ public sealed record DialogParts(
     Node LockPopUp,
     Node FreeCoins, Button FreeCoinsClaim,
     Node Settings, Button SettingsSound, Node SoundOn, Node SoundOff, Button SettingsClose, Button SettingsBackdrop,
-    NotEnoughMoneyManager NotEnoughCoins, AskForPurchasePanelManager AskForCards);
+    NotEnoughMoneyManager NotEnoughCoins, AskForPurchasePanelManager AskForCards,
+    CustomPopUp Notice);

@@ -1,5 +1,6 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Scenes.Kit;
 
@@ -31,9 +32,10 @@ public static partial class MenuScene
         var settings = Settings(out var soundButton, out var soundOn, out var soundOff, out var settingsExit, out var settingsBackdrop);
         var shortage = NotEnoughCoins(out var notEnough);
         var askForCards = AskForCards(out var ask);
+        var notice = Notice(out var noticePanel);
         parts = new DialogParts(levelUp, newLevel, levelUpOk, unlock, unlockOk, lockPopUp, freeCoins, claim, settings,
-            soundButton, soundOn, soundOff, settingsExit, settingsBackdrop, notEnough, ask);
-        return UiKit.Layer("Dialogs", shortage, askForCards, lockPopUp, freeCoins, settings, unlock, levelUp)
+            soundButton, soundOn, soundOff, settingsExit, settingsBackdrop, notEnough, ask, noticePanel);
+        return UiKit.Layer("Dialogs", shortage, askForCards, lockPopUp, freeCoins, settings, unlock, levelUp, notice)
             .With(new Canvas { SortOrder = 100 });
     }
 
@@ -123,5 +125,21 @@ public static partial class MenuScene
             SoundID = "PopUp",
         };
         return dialog.Named("AskForCards").With(panel).Hidden();
+    }
+
+    /// <summary>The menu's general notice: the mascot, a line, and the buttons each showing gives it.</summary>
+    private static Node Notice(out CustomPopUp popup)
+    {
+        var width = Theme.DialogWidth - 2 * Theme.DialogPadding;
+        var text = UiKit.Text("", Theme.Prose with { Wrap = true }, out var label).Sized(width, 200);
+        // The panel's column takes the row at its full width, not at its buttons' width, so they stand centred.
+        var buttons = new Node("Buttons").Sized(width, Theme.MainButtonSize.Y + 20)
+            .With(new RowLayout { Spacing = Theme.Gap, ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleCenter })
+            .With(new LayoutElement { PreferredWidth = width, PreferredHeight = Theme.MainButtonSize.Y + 20 });
+        var dialog = UiKit.Dialog(out var exit, out var backdrop, UiKit.Picture("mascot/think").Sized(260, 260), text, buttons);
+        UIPrefabHolder.Instance.CustomGreenBtn = UiKit.MainButton("", out _);
+        UIPrefabHolder.Instance.CustomBlueBtn = UiKit.SecondButton("", out _);
+        popup = new CustomPopUp { popupText = label, buttonsParent = buttons, exitBG = backdrop, exitBtn = exit, SoundID = "PopUp" };
+        return dialog.Named("Notice").With(popup).Hidden();
     }
 }

@@ -77,7 +77,7 @@ public static partial class MenuScene
             coinNumber = headerParts.Coins,
             cupNumber = headerParts.Cups,
             GoToCoinShopButton = headerParts.MoreCoins,
-            mPanels = [parts.NotEnoughCoins, parts.AskForCards, .. shop.DialogPanels, .. profileScreens.Panels],
+            mPanels = [parts.NotEnoughCoins, parts.AskForCards, parts.Notice, .. shop.DialogPanels, .. profileScreens.Panels],
             tutorialReward = shop.Reveal,
             CoinTab = shop.CoinPieces,
             HeaderAvatarImage = headerParts.Avatar,

@@ -3,6 +3,7 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Scenes.Kit;
+using Kickwarden.Game.Store;
 using Kickwarden.Game.Store.Avatars;
 using Kickwarden.Game.Store.Coins;
 using SkiaSharp;
@@ -96,4 +97,45 @@ public static partial class StoreScene
         Gravity = new Vector2(0, -700),
         ColorOverLife = [Theme.Gold, SKColors.White, Theme.Turf.WithAlpha(0)],
     });
+
+    /// <summary>
+    /// The coin celebration of a purchase: ten coins in an arc under the heading rise, meet at the mascot's feet and
+    /// fly up to the counter at the top; showing it again plays it again.
+    /// </summary>
+    public static Node Celebration(int coins)
+    {
+        var dialog = UiKit.Dialog(out var exit, out var backdrop,
+            UiKit.Heading("سکه‌ها رسید!"),
+            UiKit.Picture("mascot/cheer").Sized(320, 320),
+            UiKit.Space(10, 160),
+            UiKit.MainButton("عالیه!", out var ok));
+        exit.OnClick += ok.Click;
+        backdrop.OnClick += ok.Click;
+        var panel = dialog.Find("Panel")!;
+        var spawns = new Node[ShopPopUp.SpawnPoints];
+        for (var i = 0; i < spawns.Length; i++)
+        {
+            var angle = MathF.PI * (i + 0.5f) / spawns.Length;
+            spawns[i] = UiKit.Picture("icons/coin").Named($"Coin{i}").Sized(70, 70)
+                .Anchored(MathF.Cos(angle) * 330, -120 - MathF.Sin(angle) * 60).With(new LayoutElement { IgnoreLayout = true });
+            spawns[i].GetComponent<Image>()!.Color = SKColors.White.WithAlpha(0);
+            panel.Add(spawns[i]);
+        }
+
+        var meeting = new Node("Meeting").Anchored(0, -40).With(new LayoutElement { IgnoreLayout = true });
+        var final = new Node("Final").Anchored(0, 900).With(new LayoutElement { IgnoreLayout = true });
+        panel.Add(meeting);
+        panel.Add(final);
+        var node = dialog.Named("ShopPopUp");
+        panel.With(new ShopPopUp
+        {
+            PurchasedCoin = coins,
+            CoinPoses = spawns,
+            Talaghi = meeting,
+            FinalPos = final,
+            parent = node,
+            btnClose = ok,
+        });
+        return node.Hidden();
+    }
 }

@@ -18,6 +18,9 @@ public static class ViewDemoScene
     private const int OverlayOrder = 500;
     private const int DemoCards = 3;
 
+    /// <summary>The coins the shop's celebration flies.</summary>
+    private const int CelebrationCoins = 12;
+
     public static void Build(Scene scene)
     {
         // The match screen as the bot match lays it out, less what would play a match on it.
@@ -34,10 +37,13 @@ public static class ViewDemoScene
         var drawer = NamesDrawer(names);
         var open = UiKit.RoundButton("icons/help", out var openButton).Named("OpenNames");
         openButton.OnClick += () => drawer.SetActive(true);
+        var celebration = Store.StoreScene.Celebration(CelebrationCoins);
+        var celebrate = UiKit.RoundButton("icons/coin", out var celebrateButton).Named("Celebrate");
+        celebrateButton.OnClick += () => celebration.SetActive(true);
         // At the left edge of the pitch, clear of both halves' avatars, hands and the scoreboard.
-        var bar = UiKit.Column(Theme.Gap, step, open).Named("Bar").Anchored(Theme.Margin, -80, anchorX: 0);
+        var bar = UiKit.Column(Theme.Gap, step, open, celebrate).Named("Bar").Anchored(Theme.Margin, -80, anchorX: 0);
         scene.Add(new Node("Demo").Stretch().With(new Canvas { SortOrder = OverlayOrder })
-            .With(bar, drawer)
+            .With(bar, drawer, celebration)
             .With(walk, names, new zTestTask()));
     }
 

@@ -7,6 +7,7 @@ using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Online.NewSocket;
+using Kickwarden.Game.Store.Plugin;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
@@ -80,6 +81,7 @@ public sealed partial class MainMenuManager
         GoToCoinShopButton.OnClick += OpenCoinShop;
         GetCoinFromPopUp.OnClick += GetFreeCoin;
         AfterTutorial();
+        WarnOfVpn();
         FinishStartUp().Forget();
     }
 
@@ -139,6 +141,17 @@ public sealed partial class MainMenuManager
         if (DataHolder.Instance.PurchasedCards.Count <= Tutorial.TutorialProgress.OwnCardsNeeded)
             await OnboardingGift.Ask();
         StartTour();
+    }
+
+    /// <summary>Once a run, the first menu start that knows of a VPN asks the player to turn it off.</summary>
+    private void WarnOfVpn()
+    {
+        if (InternetChecker.instance is not { vpnDetected: true } || App.Preferences.GetInt(MenuPrefs.Vpn) != 0
+            || CustomPopUp.Instance is not { } notice)
+            return;
+        notice.SetText(MenuTexts.VpnWarning).AddButton(MenuTexts.Okay, CustomPopUp.ButtonType.Green, notice.Close, false);
+        notice.Open();
+        App.Preferences.SetInt(MenuPrefs.Vpn, 1);
     }
 
     private async Task FinishStartUp()
