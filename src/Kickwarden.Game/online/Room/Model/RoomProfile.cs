@@ -5,7 +5,7 @@ namespace Kickwarden.Game.Online.Room.Model;
 /// <summary>The profile as it goes into a room, where the other phone and the service's relay read it.</summary>
 public static class RoomProfile
 {
-    /// <summary>A copy of every field but the login token and the phone number, which are left empty.</summary>
+    /// <summary>A copy of every field but the login token and the phone number, which are left empty, and the avatar's bytes.</summary>
     public static ProfileModel Copy(ProfileModel stored) => new()
     {
         tblProfile_ID = stored.tblProfile_ID,
@@ -24,6 +24,7 @@ public static class RoomProfile
         tblProfile_IsGuest = stored.tblProfile_IsGuest,
         tblProfile_IsLogin = stored.tblProfile_IsLogin,
         tblProfile_XP = stored.tblProfile_XP,
-        AvatarBytes = stored.AvatarBytes,
+        // The picture travels by its address; its bytes would swell every match start past the room's message limit.
+        AvatarBytes = null,
     };
 }

@@ -11,6 +11,9 @@ public sealed partial class Server
     private readonly Dictionary<int, List<int>> inHand = [];
     private readonly HashSet<AbilityType> spent = [];
 
+    /// <summary>Moves taken so far in this match.</summary>
+    public int AcceptedMoves { get; private set; }
+
     /// <summary>Abilities already played as a round's ability; none may lead a round again.</summary>
     public IReadOnlySet<AbilityType> Spent => spent;
 
@@ -34,6 +37,7 @@ public sealed partial class Server
         }
 
         inHand[p].Remove(move.id);
+        AcceptedMoves++;
         var score = Score(card, move.abilityType);
         if (p == PlayerTwoId)
         {
