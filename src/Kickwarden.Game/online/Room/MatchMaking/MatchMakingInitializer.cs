@@ -1,4 +1,4 @@
-using Kickwarden.Engine;
+using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Online.MatchMaking.View;
 
 namespace Kickwarden.Game.Online.Room.MatchMaking;
