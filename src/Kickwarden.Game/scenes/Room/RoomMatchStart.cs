@@ -1,0 +1,61 @@
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Match;
+using Kickwarden.Game.Match.GamePlay.View;
+using Kickwarden.Game.Online.Room;
+using Kickwarden.Game.Online.Room.Match;
+using Kickwarden.Game.Online.Room.MatchMaking;
+using Kickwarden.Game.Scenes.Match;
+
+namespace Kickwarden.Game.Scenes.Room;
+
+/// <summary>
+/// The start-up the room path leaves open: a hand and an arena when none is chosen, the room search, then either the
+/// found player's match on this screen or the bot's match in its own scene.
+/// </summary>
+public sealed class RoomMatchStart : Component
+{
+    public const string SearchingText = "در جستجوی حریف";
+
+    public required MultiPlayer match { get; init; }
+    public required OverallGameView hud { get; init; }
+
+    /// <summary>The search's model, once it runs.</summary>
+    public MatchMakingModel? Model { get; private set; }
+
+    private Action? previousLeave;
+
+    protected override void Start()
+    {
+        var hooks = MatchHooks.Of(App);
+        previousLeave = hooks.LeaveOnlineMatch;
+        hooks.LeaveOnlineMatch = () => SocketHandler.Instance?.Node.Destroy();
+        Search().Forget();
+    }
+
+    protected override void OnDestroy()
+    {
+        var hooks = MatchHooks.Of(App);
+        hooks.LeaveOnlineMatch = previousLeave;
+    }
+
+    private async Task Search()
+    {
+        BotMatchSupply.SupplyHandAndArena(App);
+        hud.ShowBarbari(SearchingText);
+        var model = Model = new MatchMakingModel();
+        model.FetchPlayerData();
+        var opponent = await model.FetchOpponentData();
+        if (Node.IsDestroyed)
+            return;
+        if (opponent.opponentIsBot || SocketHandler.Instance?.client is not { } client)
+        {
+            SocketHandler.Instance?.Node.Destroy();
+            App.Scenes.Load(DataAndSettings.Instance.MainGameSceneName);
+            return;
+        }
+        await WaitUntil(() => client.MatchStart is not null);
+        await match.Begin(client, client.MatchStart!);
+    }
+}
