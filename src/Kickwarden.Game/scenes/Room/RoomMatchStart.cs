@@ -1,6 +1,8 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Online.Room;
@@ -43,6 +45,10 @@ public sealed class RoomMatchStart : Component
     private async Task Search()
     {
         BotMatchSupply.SupplyHandAndArena(App);
+        MatchHooks.Of(App).InitAds?.Invoke(true);
+        SoundSystemManager.Instance.Setup();
+        if (DataHolder.Instance.GameData.GetSelectedArena() is { } arena)
+            hud.SetArenaData(arena.tblKickwardePlanet_ID);
         hud.ShowBarbari(SearchingText);
         var model = Model = new MatchMakingModel();
         model.FetchPlayerData();
