@@ -23,6 +23,6 @@ public static class RoomMatchScene
             resultPanel = views.ResultPanel,
             resultPopup = views.ResultPopup,
         };
-        scene.Add(new Node("RoomMatch").With(match, new RoomMatchStart { match = match, hud = views.Hud }));
+        scene.Add(new Node("RoomMatch").With(match, new RoomMatchStart { match = match, hud = views.Hud, player = views.Player }));
     }
 }

@@ -18,10 +18,11 @@ namespace Kickwarden.Game.Scenes.Room;
 /// </summary>
 public sealed class RoomMatchStart : Component
 {
-    public const string SearchingText = "در جستجوی حریف";
+    public const string SearchingText = "جستجوی حریف";
 
     public required MultiPlayer match { get; init; }
     public required OverallGameView hud { get; init; }
+    public required ViewPlayerSide player { get; init; }
 
     /// <summary>The search's model, once it runs.</summary>
     public MatchMakingModel? Model { get; private set; }
@@ -44,11 +45,16 @@ public sealed class RoomMatchStart : Component
 
     private async Task Search()
     {
+        // The screen's views set themselves up when they start; the search's words go on after that.
+        await NextFrame();
         BotMatchSupply.SupplyHandAndArena(App);
         MatchHooks.Of(App).InitAds?.Invoke(true);
         SoundSystemManager.Instance.Setup();
         if (DataHolder.Instance.GameData.GetSelectedArena() is { } arena)
             hud.SetArenaData(arena.tblKickwardePlanet_ID);
+        // Nothing to play until a match starts.
+        player.ShowCaseCardBackGround.SetActive(false);
+        player.Ability_DisableAllAbilities(false);
         hud.ShowBarbari(SearchingText);
         var model = Model = new MatchMakingModel();
         model.FetchPlayerData();
