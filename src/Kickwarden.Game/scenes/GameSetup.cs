@@ -33,6 +33,7 @@ public static class GameSetup
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
         // The room path is opened only by name; no menu leads to it.
         app.Scenes.Register(RoomMatchScene.Name, RoomMatchScene.Build);
+        app.Scenes.Register(RoomHarnessScene.Name, RoomHarnessScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }
