@@ -54,22 +54,23 @@ public sealed partial class WebSocketConnection
         if (_websocket is not { } client)
             return;
         var address = new Uri(_url);
-        using (owner.BeginExternalWork())
+        // Outside work for the app's clock until the attempt has been handed on, so no virtual time passes meanwhile.
+        var work = owner.BeginExternalWork();
+        try
         {
-            try
-            {
-                await Task.Run(() => client.ConnectAsync(address, CancellationToken.None));
-            }
-            catch (Exception error) when (error is WebSocketException or InvalidOperationException or HttpRequestException
-                                              or UriFormatException or OperationCanceledException)
-            {
-                owner.Log.Error("Error connecting WebSocket: " + error.Message);
-                Closed(client, error.Message).Forget();
-                return;
-            }
+            await Task.Run(() => client.ConnectAsync(address, CancellationToken.None));
+        }
+        catch (Exception error) when (error is WebSocketException or InvalidOperationException or HttpRequestException
+                                          or UriFormatException or OperationCanceledException)
+        {
+            owner.Log.Error("Error connecting WebSocket: " + error.Message);
+            Closed(client, error.Message).Forget();
+            work.Dispose();
+            return;
         }
         Opened();
         Task.Run(() => ReceiveLoop(client)).Forget();
+        work.Dispose();
     }
 
     /// <summary>One reconnect attempt, after the delay, on a fresh client for the same address.</summary>
@@ -84,7 +85,7 @@ public sealed partial class WebSocketConnection
         OnReconnectAttempt?.Invoke(attempt);
         owner.Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "Reconnecting... Attempt {0}/{1}", attempt, _maxReconnectAttempts));
-        await WaitOnAppClock(_reconnectDelay);
+        using var work = await WaitOnAppClock(_reconnectDelay);
         if (_isManualClose)
             return;
         _websocket = NewClient();
@@ -125,12 +126,20 @@ public sealed partial class WebSocketConnection
         owner.Log.Info("WebSocket connection established.");
     }
 
-    /// <summary>The delay runs on the app's clock, which only its main thread moves on.</summary>
-    private Task WaitOnAppClock(int milliseconds)
+    /// <summary>
+    /// The delay runs on the app's clock, which only its main thread moves on. It ends holding outside work, so the
+    /// clock waits while the attempt gets going on another thread.
+    /// </summary>
+    private Task<IDisposable> WaitOnAppClock(int milliseconds)
     {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        owner.Post(() => owner.Timers.Wait(milliseconds / 1000.0, unscaled: true).ContinueWith(_ => done.TrySetResult(),
-            TaskScheduler.Default));
+        var done = new TaskCompletionSource<IDisposable>(TaskCreationOptions.RunContinuationsAsynchronously);
+        async Task Wait()
+        {
+            // Resumed on the main thread in the frame the delay ends, before its clock can move on again.
+            await owner.Timers.Wait(milliseconds / 1000.0, unscaled: true);
+            done.TrySetResult(owner.BeginExternalWork());
+        }
+        owner.Post(() => Wait().Forget());
         return done.Task;
     }
 }
