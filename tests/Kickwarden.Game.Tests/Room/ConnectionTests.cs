@@ -1,11 +1,10 @@
 using System.Collections.Concurrent;
-using Kickwarden.Engine;
 using Kickwarden.Engine.Headless;
+using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.Model;
 using Kickwarden.Game.Online.Room.Socket;
 using Kickwarden.Game.Tests.Fixtures;
 using Kickwarden.Game.Tests.Foundation;
-using Kickwarden.Game.Match;
 
 namespace Kickwarden.Game.Tests.Room;
 

@@ -1,6 +1,5 @@
 using Kickwarden.Engine;
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile;
 using Kickwarden.Game.Foundation.Data;

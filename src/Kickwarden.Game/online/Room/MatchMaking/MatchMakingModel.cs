@@ -7,7 +7,6 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Splash;
 using Kickwarden.Game.Online.NewSocket;
-using Kickwarden.Game.Online.Room.Model;
 
 namespace Kickwarden.Game.Online.Room.MatchMaking;
 

@@ -1,5 +1,4 @@
 using Kickwarden.Engine;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;

@@ -32,7 +32,6 @@ public sealed class Player
 {
     public string? id;
     public string? token;
-    private bool isWin;
 }
 
 public sealed class PlayerData
@@ -43,6 +42,5 @@ public sealed class PlayerData
 
 public sealed class SocketConnect
 {
-    private bool isConnect;
 }
 #pragma warning restore IDE1006, CS0414, CS0169

@@ -1,9 +1,7 @@
 using Kickwarden.Engine;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.Model;
 using Kickwarden.Game.Online.Room.Model;
 using Kickwarden.Game.Online.Room.Socket;
