@@ -92,6 +92,20 @@ public sealed class SocketRoomTests(TestServer server) : IClassFixture<TestServe
         await second.DisposeAsync();
     }
 
+    [Fact]
+    public async Task A_member_who_joins_again_before_its_old_connection_closes_takes_its_seat_and_the_old_close_is_no_leave()
+    {
+        var (first, second) = await PairAsync();
+        await using var one = first;
+        await using var back = await RoomPhone.JoinAsync(server.Server.BaseAddress, second.Player, 0);
+        Assert.Equal(2, Body(await back.NextAsync("joined")).GetProperty("player_id").GetInt32());
+        await second.DisposeAsync();
+
+        await back.SendAsync(2, "PlayerMove", new { id = 8, abilityType = 3 });
+        Assert.Equal(8, Body(await one.NextAsync("PlayerMove")).GetProperty("id").GetInt32());
+        Assert.DoesNotContain(await one.ArrivedAsync(), envelope => envelope.GetProperty("state").GetString() == "left");
+    }
+
     [Theory]
     [InlineData("someone else's")]
     [InlineData("")]

@@ -60,9 +60,9 @@ internal sealed class RoomService(GameClock clock, MatchmakingSettings settings,
     {
         lock (gate)
         {
-            // A member coming back (a reconnect) takes its own seat; otherwise the first room of the arena with a free seat.
-            var room = rooms.FirstOrDefault(candidate => candidate.SeatOf(peer.ProfileId) != 0
-                                                         && !candidate.Present.Any(member => member.ProfileId == peer.ProfileId))
+            // A member coming back (a reconnect, perhaps before its old connection is seen to close) takes its own seat;
+            // otherwise the first room of the arena with a free seat.
+            var room = rooms.FirstOrDefault(candidate => candidate.SeatOf(peer.ProfileId) != 0)
                        ?? rooms.FirstOrDefault(candidate => candidate.ArenaId == arenaId && !candidate.Full && !candidate.Closed
                                                             && candidate.Present.Any()
                                                             && candidate.Present.All(member => member.ProfileId != peer.ProfileId));

@@ -128,5 +128,30 @@ public sealed class RefereeTests(PatientSearchServer server) : IClassFixture<Pat
         Assert.Equal([one.Hand, two.Hand], two.All<MatchStart>()[0].playerInitializationData.Select(init => init.playerCards));
     }
 
+    [Fact]
+    public async Task Joining_again_after_a_lost_connection_keeps_the_client_and_the_referee_and_the_match_goes_on()
+    {
+        var (one, two) = await RoomSide.Pair(server.Address, seed: 131);
+        using var a = one;
+        using var b = two;
+        var (client, referee) = (one.Client, one.Referee);
+        var connection = ((Kickwarden.Game.Online.Room.FindMatch)one.Handler!.findMatch!).socket!;
+
+        Task back;
+        using (one.Player.App.Enter())
+        {
+            connection.Disconnect();
+            back = connection.StartSocketAsync(connection.Url);
+        }
+        await HeadlessPlayer.WaitUntilAll(() => one.Lines.Any(line => line.Message.Contains("joined again")), RoomSide.Patience,
+            one.Player, two.Player);
+
+        Assert.True(back.IsCompleted);
+        Assert.Same(client, one.Client);
+        Assert.Same(referee, one.Referee);
+        await RoomSide.Play(one, two, 0, AbilityType.Skill);
+        Assert.Equal(1, one.Referee!.AcceptedMoves);
+    }
+
     private static List<string> Kinds(RoomSide side) => [.. side.Heard.Select(message => message.GetType().Name)];
 }

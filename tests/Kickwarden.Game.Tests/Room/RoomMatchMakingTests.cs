@@ -1,5 +1,4 @@
 using Kickwarden.Engine.Headless;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
 using Kickwarden.Game.Online.Room;

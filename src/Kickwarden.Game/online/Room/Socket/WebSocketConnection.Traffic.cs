@@ -99,12 +99,15 @@ public sealed partial class WebSocketConnection
             if (!closeRaised.Add(client))
                 return;
         }
+        // A client replaced by a later start only reports its close; the connection now belongs to the new one.
+        var current = _websocket is null || ReferenceEquals(client, _websocket);
         client.Dispose();
-        _isSocketOpened = false;
+        if (current)
+            _isSocketOpened = false;
         owner.Log.Info("Connection closed. Reason: " + reason);
         using (owner.Enter())
             OnSocketClose?.Invoke();
-        if (!_isManualClose)
+        if (current && !_isManualClose)
             await ReconnectAsync();
     }
 
