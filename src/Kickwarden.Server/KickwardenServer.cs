@@ -4,6 +4,7 @@ using Kickwarden.Server.Catalogue;
 using Kickwarden.Server.Gifts;
 using Kickwarden.Server.Login;
 using Kickwarden.Server.Matchmaking;
+using Kickwarden.Server.Rooms;
 using Kickwarden.Server.Services;
 using Kickwarden.Server.Storage;
 using Kickwarden.Server.Store;
@@ -14,7 +15,7 @@ using Microsoft.AspNetCore.Http.Connections;
 namespace Kickwarden.Server;
 
 /// <summary>
-/// The game's backend: REST paths at the root, the matchmaking hub, and the pictures. Run alone by the program, or
+/// The game's backend: REST paths at the root, the matchmaking hub, the WebSocket rooms, and the pictures. Run alone by the program, or
 /// inside the desktop game and its tests on a free loopback port.
 /// </summary>
 public sealed class KickwardenServer : IAsyncDisposable
@@ -50,6 +51,7 @@ public sealed class KickwardenServer : IAsyncDisposable
 
         var app = builder.Build();
         app.UseMiddleware<RefusalMiddleware>();
+        RoomEndpoint.Map(app);
         PictureEndpoints.Use(app, Path.Combine(contentDir, "images"), catalogue);
         ProfileEndpoints.Map(app);
         GameEndpoints.Map(app);
@@ -109,6 +111,7 @@ public sealed class KickwardenServer : IAsyncDisposable
         services.AddSingleton(new MatchmakingSettings(options.MatchmakingTimeout));
         services.AddSingleton<RoomRegistry>();
         services.AddSingleton<Matchmaker>();
+        services.AddSingleton<RoomService>();
         services.AddSignalR();
     }
 

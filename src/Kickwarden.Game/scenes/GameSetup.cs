@@ -4,6 +4,7 @@ using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Scenes.Room;
 using Kickwarden.Game.Scenes.Splash;
 using Kickwarden.Game.Scenes.Tutorial;
 
@@ -40,6 +41,10 @@ public static class GameSetup
         TutorialHooks.Connect(app);
         app.Scenes.Register(Tools.ViewDemoScene.Name, Tools.ViewDemoScene.Build);
         app.Scenes.Register(Tools.ApiTestScene.Name, Tools.ApiTestScene.Build);
+        // The room path is opened only by name; no menu leads to it.
+        app.Scenes.Register(RoomMatchScene.Name, RoomMatchScene.Build);
+        app.Scenes.Register(RoomHarnessScene.Name, RoomHarnessScene.Build);
+        Online.Room.RoomPathHooks.Of(app).VpnDetected = () => Game.Store.Plugin.InternetChecker.instance?.vpnDetected == true;
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

@@ -25,7 +25,13 @@ public static partial class GameScene
     private const float DeckShake = 5;
     private const float DeckShakeSeconds = 0.5f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Layout(scene, againstBot: true);
+
+    /// <summary>
+    /// Lays the match screen out and connects its views; against the bot it also adds the bot-match screen, the
+    /// controller, the bot and the opening. Without them the views wait for whatever drives an online match.
+    /// </summary>
+    public static MatchViews Layout(Scene scene, bool againstBot)
     {
         var app = scene.App;
         var parts = new MatchParts();
@@ -44,17 +50,14 @@ public static partial class GameScene
         var (leaveButton, leavePanel, leave) = LeavePanel();
         var connectionLost = ConnectionLost(parts);
         var previewNode = UiKit.CardPreview(out var preview, PreviewOrder);
-        BotMatchSupply.SupplyIfMissing(app, parts.OpponentAvatar);
+        if (againstBot)
+            BotMatchSupply.SupplyIfMissing(app, parts.OpponentAvatar);
         UIPrefabHolder.Instance.CoinPrefab = UiKit.Picture("icons/coin").Named("FlyingCoin").Sized(64, 64);
 
         var views = Views(parts, resultPanel);
-        var screen = Screen(parts, views, resultPanel, result);
-        var controller = new Node("Controller").With(
-            new GameManager { overallGameView = views.Hud },
-            new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = views.Opponent });
         var root = new Node("Match").Stretch()
             .With(pitch, opponentHalf, playerHalf, hud, field, flying, roundPopup, leaveButton)
-            .With(new Shaker(), new AudioSource(), screen)
+            .With(new Shaker(), new AudioSource())
             .With(new SetArenaImages
             {
                 im_BackGround = parts.BackGround,
@@ -62,6 +65,8 @@ public static partial class GameScene
                 im_GoalTop = parts.GoalTop,
                 im_GoalDown = parts.GoalDown,
             });
+        if (againstBot)
+            root.Add(Screen(parts, views, resultPanel, result));
         parts.Ball.Add(new Ballb { image = parts.BallImage });
         opponentHalf.Add(views.Opponent);
         playerHalf.Add(views.Player);
@@ -73,8 +78,13 @@ public static partial class GameScene
         scene.Add(new Node("Popups").Stretch().With(new Canvas { SortOrder = PopupsOrder })
             .With(connectionLost, leavePanel, result).With(leave));
         scene.Add(previewNode);
-        scene.Add(controller);
-        scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
+        if (againstBot)
+        {
+            scene.Add(new Node("Controller").With(
+                new GameManager { overallGameView = views.Hud },
+                new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = views.Opponent }));
+            scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
+        }
 
         Tutorial.MatchHints.Attach(scene, parts);
         preview.Init();
@@ -84,6 +94,7 @@ public static partial class GameScene
             preview.Open();
         };
         PlayMatchMusic(app, scene);
+        return new MatchViews(views.Player, views.Opponent, views.Hud, resultPanel, result, parts.Ball.GetComponent<Ballb>()!);
     }
 
     /// <summary>

@@ -1,0 +1,18 @@
+using Kickwarden.Engine;
+using Kickwarden.Game.Online.MatchMaking.View;
+
+namespace Kickwarden.Game.Online.Room;
+
+/// <summary>
+/// What the room path asks of the subsystems above it: the connectivity checker's VPN flag and the matchmaking
+/// tutorial. Each connects its part while it lives; unconnected, there is no VPN and no tutorial.
+/// </summary>
+public sealed class RoomPathHooks
+{
+    public Func<bool>? VpnDetected { get; set; }
+
+    /// <summary>Runs the matchmaking tutorial over the screen.</summary>
+    public Func<IMatchMakingView, Task>? RunMatchmakingTutorial { get; set; }
+
+    public static RoomPathHooks Of(App app) => app.Singletons.GetOrAdd(() => new RoomPathHooks());
+}

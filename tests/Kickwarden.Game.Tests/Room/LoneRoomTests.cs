@@ -1,0 +1,33 @@
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Online.Room;
+using Kickwarden.Game.Scenes.Room;
+using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Foundation;
+using Kickwarden.Game.Tests.Online;
+
+namespace Kickwarden.Game.Tests.Room;
+
+public sealed class LoneRoomTests(QuickSearchServer server) : IClassFixture<QuickSearchServer>
+{
+    [Fact]
+    public async Task A_lone_player_whose_room_search_runs_out_plays_the_bot_and_leaves_the_room()
+    {
+        using var lone = GamePlayers.Launch(server.Address, seed: 91, startScene: RoomMatchScene.Name);
+        var lines = lone.Lines();
+        await lone.WaitUntil(() => lone.App.Scenes.Active.Name == RoomMatchScene.Name, Searches.StartUpSeconds);
+        await lone.WaitUntil(() => Banner(lone) == RoomMatchStart.SearchingText, 5);
+        lone.Screenshot("room-match-searching");
+
+        await lone.WaitUntil(() => lone.App.Scenes.Active.Name == Scenes.Match.GameScene.Name, Searches.SearchSeconds);
+
+        using var scope = lone.App.Enter();
+        var opponent = DataHolder.Instance.GameData.GetOpponentInfoData()!;
+        Assert.True(opponent.opponentIsBot);
+        Assert.Equal(OpponentData.BotId, opponent.opponentID);
+        Assert.Contains(lines, line => line.Message == "ClientLog :OpponentNotFound");
+        Assert.True(SocketHandler.Instance is null or { Node.IsDestroyed: true });
+    }
+
+    private static string? Banner(Engine.Headless.HeadlessPlayer player) =>
+        player.Find("Match/Hud/Banner/Words")?.GetComponentInChildren<Engine.Ui.Label>(includeInactive: true)?.Text;
+}

@@ -1,0 +1,64 @@
+using Kickwarden.Engine.Headless;
+using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Online.Room;
+using Kickwarden.Game.Online.Room.MatchMaking;
+using Kickwarden.Game.Tests.Online;
+
+namespace Kickwarden.Game.Tests.Room;
+
+public sealed class RoomMatchMakingTests(PatientSearchServer server) : IClassFixture<PatientSearchServer>
+{
+    [Fact]
+    public async Task With_a_VPN_reported_the_opponent_is_the_bot_and_no_room_search_starts()
+    {
+        using var player = await Searches.AtMenu(server.Address, seed: 111);
+        var (model, search) = Start(player, vpn: true);
+
+        await player.WaitUntil(() => search.IsCompleted, 30);
+
+        var opponent = await search;
+        Assert.True(opponent.opponentIsBot);
+        Assert.Equal(1, opponent.opponentLevel);
+        Assert.True(model.matchmakingDone);
+        Assert.Null(Handler(player));
+    }
+
+    [Fact]
+    public async Task The_first_match_after_the_tutorial_fills_the_bot_at_once_and_still_searches_ten_seconds_later()
+    {
+        using var player = await Searches.AtMenu(server.Address, seed: 121);
+        using (player.App.Enter())
+            player.App.Preferences.SetInt(SplashCanvas.FirstMatchAfterTutorialKey, 1);
+        var (model, search) = Start(player, vpn: false);
+
+        await player.WaitUntil(() => model.matchmakingDone, 5);
+        Assert.True(model.opponentInfo.opponentIsBot);
+        Assert.Null(Handler(player));
+        await player.Run(MatchMakingModel.TutorialBotSeconds);
+        await player.WaitUntil(() => Handler(player)?.findMatch is not null, 5);
+
+        await player.WaitUntil(() => search.IsCompleted, 5);
+        Assert.True((await search).opponentIsBot);
+        using var scope = player.App.Enter();
+        Handler(player)!.CloseSocket();
+    }
+
+    private static (MatchMakingModel Model, Task<OpponentData> Search) Start(HeadlessPlayer player, bool vpn)
+    {
+        using var scope = player.App.Enter();
+        var data = DataHolder.Instance.GameData;
+        data.SetSelectedArena(data.GetArenaData()[0]);
+        data.SetCurrentPlayerCard(data.GetCardDatas());
+        RoomPathHooks.Of(player.App).VpnDetected = () => vpn;
+        var model = new MatchMakingModel();
+        model.FetchPlayerData();
+        return (model, model.FetchOpponentData());
+    }
+
+    private static SocketHandler? Handler(HeadlessPlayer player)
+    {
+        using var scope = player.App.Enter();
+        return SocketHandler.Instance;
+    }
+}
