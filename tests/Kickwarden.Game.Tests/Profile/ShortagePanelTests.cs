@@ -67,7 +67,7 @@ public sealed class ShortagePanelTests(ServerFixture server) : IClassFixture<Ser
             hooks.RecommendPackage = needed =>
             {
                 asked.Add(needed);
-                return needed <= 100 ? new Node("Box") : null;
+                return needed <= 100 ? new Node("Box") { SizeDelta = new System.Numerics.Vector2(300, 380) } : null;
             };
             return true;
         });
@@ -78,7 +78,8 @@ public sealed class ShortagePanelTests(ServerFixture server) : IClassFixture<Ser
         await menu.Player.Run(0.5);
         Assert.True(area.ActiveInHierarchy);
         var box = Assert.Single(panel.RecPackageHolder.Children);
-        Assert.Equal((NotEnoughMoneyManager.RecommendedSide, NotEnoughMoneyManager.RecommendedSide), (box.Size.X, box.Size.Y));
+        // It stands in the square on screen: its larger side is the square's.
+        Assert.Equal(NotEnoughMoneyManager.RecommendedSide, Math.Max(box.Size.X, box.Size.Y) * box.LocalScale.X, 2);
         Assert.Equal("30", panel.coinNumText.Text);
         menu.Player.Screenshot("not-enough-coins");
 

@@ -77,6 +77,34 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
     }
 
     [Fact]
+    public async Task A_card_shortage_recommends_the_closest_package_and_its_copy_buys_it()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.OpenStore("CoinTab");
+        var before = await shop.ServerCoins();
+        var shortage = shop.Menu.On(() =>
+        {
+            var panel = NotEnoughMoneyManager.Instance!;
+            panel.Open();
+            panel.SetAmount(100, isBuyingCard: true);
+            return panel;
+        });
+        await shop.Player.Run(0.5);
+        // 150 covers 100 with the least left over.
+        var copy = Assert.Single(shortage.RecPackageHolder.Children);
+        Assert.Equal(150, shop.Menu.On(() => copy.GetComponent<BoxPromo>()!.data!.tblCoinPackage_TotalCoin));
+        shop.Player.Screenshot("store-shortage-recommendation");
+
+        await shop.Tap(copy);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        Assert.Equal("150", Panel(shop).coinText.Text);
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
+        await shop.Tap(Credited + "/Panel/MainButton");
+        await shop.Player.Run(0.3);
+        Assert.Equal(before + 150, await shop.ServerCoins());
+    }
+
+    [Fact]
     public async Task A_credit_of_no_coins_flies_nothing_and_closes_at_once()
     {
         using var shop = await Shopper.Open(server);

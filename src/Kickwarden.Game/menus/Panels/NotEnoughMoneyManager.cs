@@ -67,7 +67,9 @@ public sealed class NotEnoughMoneyManager : Panel
 
         box.SetParent(RecPackageHolder, keepWorldPosition: false);
         box.AnchorMin = box.AnchorMax = new Vector2(0.5f);
-        box.SizeDelta = new Vector2(RecommendedSide);
+        // The copy keeps its own layout and is scaled to the square, so its figures stay inside it.
+        var side = Math.Max(box.Size.X, box.Size.Y);
+        box.LocalScale = side > 0 ? new Vector3(RecommendedSide / side, RecommendedSide / side, 1) : Vector3.One;
         box.AnchoredPosition = Vector2.Zero;
         return true;
     }

@@ -20,8 +20,15 @@ public sealed class BoxPromo : PackageTile
         PaintBadgeAndTap(_data);
     }
 
-    /// <summary>One more tap handler, beside those there are: the shortage panel's copy of a box uses it.</summary>
-    public void BindPurchaseClick() => packageClicked.OnClick += Chosen;
+    /// <summary>
+    /// The purchase on a tap, for the shortage panel's copy of a box. A copy carries the box's own handler over, so
+    /// binding again must not make one tap buy twice.
+    /// </summary>
+    public void BindPurchaseClick()
+    {
+        packageClicked.OnClick -= Chosen;
+        packageClicked.OnClick += Chosen;
+    }
 
     /// <summary>Makes a copy of a painted box stand for the package, without painting it again.</summary>
     public void Carry(CoinPackageData package) => data = package;
