@@ -13,20 +13,21 @@ public class MixerThreadingTests
         var clips = new[] { Signals.Sine(440, 20), Signals.Constant(0.3f, 300, channels: 2), Signals.Sine(90, 2) };
         var voices = Enumerable.Range(0, 8).Select(_ => mixer.CreateVoice()).ToArray();
         using var done = new CancellationTokenSource();
+        var blocks = 0;
 
         var audioThread = Task.Run(() =>
         {
             var buffer = new float[512];
-            var blocks = 0;
             while (!done.IsCancellationRequested)
             {
                 mixer.Render(buffer);
                 foreach (var sample in buffer)
                     Assert.InRange(sample, -1f, 1f);
-                blocks++;
+                Interlocked.Increment(ref blocks);
             }
-            return blocks;
         });
+        // On a busy machine the audio thread may start late: the changes must meet a running render.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref blocks) > 0, TimeSpan.FromSeconds(30)));
 
         var random = new Random(3);
         for (var i = 0; i < Changes; i++)
@@ -46,7 +47,7 @@ public class MixerThreadingTests
         }
         await done.CancelAsync();
 
-        Assert.True(await audioThread > 0);
+        await audioThread;
         foreach (var voice in voices)
             voice.Stop();
         mixer.Advance(1);
