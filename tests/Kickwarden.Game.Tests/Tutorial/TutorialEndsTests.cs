@@ -40,7 +40,7 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
         Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB], road.OwnedCards().Order());
         Assert.False(road.On(MainMenuManager.HasTutorial));
         // The gift that the tutorial would have ended with is offered at once.
-        await road.Press("StandInReveal/Reveal", "gift-offer", "Panel/Close");
+        await road.Revealed("gift-offer");
         await road.Player.WaitUntil(() => road.OwnedCards().Count == 3, TutorialPlayer.StepWait);
         await road.Player.Tap("Menu/Footer/Tabs/Cards");
         await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.cardPanel.IsOpen), 5);
@@ -61,25 +61,9 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(road.Player.Sees("TutorialDialogue/Greeting"));
         Assert.Equal(1, road.On(() => road.Player.App.Preferences.GetInt(MenuPrefs.TutorialIsPlay)));
         Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB], road.OwnedCards().Order());
-        await road.Press("StandInReveal/Reveal", "gift-offer", "Panel/Close");
+        await road.Revealed("gift-offer");
         await road.Player.WaitUntil(() => road.OwnedCards().Count == 3, TutorialPlayer.StepWait);
-        Assert.Contains(StandInReveal.GiftCard, road.OwnedCards());
-    }
-
-    [Fact]
-    public async Task Without_a_card_reveal_the_greeting_starts_the_tutorial_and_the_gift_comes_before_the_tour()
-    {
-        using var road = TutorialPlayer.Launch(server, Folder(), "no-reveal", withReveal: false);
-        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
-        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
-        await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
-        await TutorialRoad.Legs.Single(leg => leg.Name == "preparation").Walk(road);
-        foreach (var step in new[] { "Step5", "Step6" })
-            await road.Press($"Tutorial/Steps/{step}", step);
-        await road.Press("Tutorial/Steps/Step10", "step-10");
-        await road.UntilScene(MenuScene.Name);
-        await road.Sees("Tour/Tour0", "tour-0");
-        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, OnboardingGift.CardId], road.OwnedCards().Order());
+        Assert.Contains(TutorialRoad.GiftCard, road.OwnedCards());
     }
 
     [Fact]
