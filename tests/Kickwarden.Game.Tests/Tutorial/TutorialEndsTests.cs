@@ -29,7 +29,7 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
             return true;
         });
         await road.Press("Tutorial/Steps/Step3", "step-3");
-        await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.homePanel.IsOpen), TutorialPlayer.StepWait);
+        await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance is { homePanel.IsOpen: true }), TutorialPlayer.StepWait);
         await road.Player.Run(1);
         road.Player.Screenshot("failing-step-99-menu");
 

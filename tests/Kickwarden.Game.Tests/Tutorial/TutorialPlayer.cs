@@ -91,7 +91,10 @@ internal sealed class TutorialPlayer : IDisposable
         }
         catch (TimeoutException error)
         {
-            throw new TimeoutException($"The reveal never offered '{button}':\n" + string.Join("\n", Log.TakeLast(20)), error);
+            var state = On(() => CardPurchasedPanel.Instance is { } reveal
+                ? $"shown {Player.Sees(button)}, pressable {reveal.goTestMatch.Interactable}, turned {reveal.InspectCard.AllowTouch}, card {reveal.cardItem?.id}"
+                : "no reveal");
+            throw new TimeoutException($"The reveal never offered '{button}' ({state}):\n" + string.Join("\n", Log.TakeLast(20)), error);
         }
 
         await Player.Run(Settle);

@@ -27,7 +27,7 @@ internal static class TutorialRoad
         }),
         ("training reveal", async road =>
         {
-            await road.Revealed("training-reveal", TutorialPlayer.Training, StarterB);
+            await road.Revealed("training-reveal", TutorialPlayer.Training);
             Assert.Equal([StarterA, StarterB, MainMenuManager.LentStarterCardId], road.OwnedCards().Order());
         }),
         ("preparation", async road =>

@@ -45,7 +45,7 @@ public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<Serv
                 await TutorialRoad.WalkTo(first, "reward reveal");
                 // Given behind the reveal's back, so the server turns the reveal's own request down.
                 Assert.Equal("success", await first.Run(() => new CardApi(ApiControllerScriptable.Instance).GetFreeCard(TutorialRoad.GiftCard)));
-                first.Player.ExpectError("OnBoarding");
+                first.Player.ExpectError("GetFreeCard");
                 await first.Revealed("refused");
                 // No gift to show: the tour starts all the same.
                 await first.Sees("Tour/Tour0", "refused-tour");
