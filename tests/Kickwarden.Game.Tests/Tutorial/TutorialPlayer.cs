@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Headless;
+using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Store.Reveal;
 using Kickwarden.Game.Tests.Fixtures;
@@ -73,6 +74,8 @@ internal sealed class TutorialPlayer : IDisposable
     public async Task Press(string path, string picture, string press = "Hole")
     {
         await Sees(path, picture);
+        // A place of no size, or off the screen, cannot be pressed in the window, however a test taps it.
+        Assert.True(On(() => OnScreen(Player.Find(path)!, Player.Find($"{path}/{press}")!)), $"'{path}' offers nothing to press");
         await Player.Tap($"{path}/{press}");
     }
 
@@ -100,6 +103,14 @@ internal sealed class TutorialPlayer : IDisposable
         await Player.Run(Settle);
         Player.Screenshot($"{Prefix}-{++pictures:00}-{picture}");
         await Player.Tap(button);
+    }
+
+    private static bool OnScreen(Node step, Node place)
+    {
+        var centre = step.InverseTransformPoint(place.WorldCenter);
+        var screen = step.Rect;
+        return place.Rect is { Width: > 0, Height: > 0 }
+            && centre.X > screen.Left && centre.X < screen.Right && centre.Y > screen.Bottom && centre.Y < screen.Top;
     }
 
     public Task UntilScene(string name) => Player.WaitUntil(() => Scene == name, StepWait);

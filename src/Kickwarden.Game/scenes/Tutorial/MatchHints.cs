@@ -28,7 +28,7 @@ public static class MatchHints
             TutorialLook.Hint(MatchmakingCanvas.UserCardsHint, "این‌ها کارت‌های تو هستند.", () => screen.Parts?.Hand),
             TutorialLook.Hint(MatchmakingCanvas.TimerHint, "هر نوبت زمان دارد؛ حواست به ساعت باشد.",
                 () => Clock(screen.Parts)),
-            TutorialLook.Hint(MatchmakingCanvas.RoundsHint, "هر کس راند بیشتری ببرد، برنده است.",
+            TutorialLook.Hint(MatchmakingCanvas.RoundsHint, "راند بیشتر ببر تا برنده شوی.",
                 () => screen.Parts?.PlayerRound.Node.Parent),
             TutorialLook.Hint(GameCanvas.UserTurnHint, "نوبت توست!", () => screen.Parts?.Banner),
             TutorialLook.Hint(GameCanvas.NotUserTurnHint, "نوبت حریف است.", () => screen.Parts?.Banner),

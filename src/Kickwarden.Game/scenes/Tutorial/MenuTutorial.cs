@@ -43,6 +43,10 @@ public static partial class MenuTutorial
         return control;
     }
 
+    /// <summary>The header's counter while the header shows, else the profile panel's own: the header slides away for it.</summary>
+    private static Func<Node?> Shown(Func<Node?> header, Func<Node?> profile) =>
+        () => MainMenuManager.Instance is { headerIsOpen: false } ? profile() : header();
+
     private static Node? FirstArenaPlay() =>
         HomePanelPlanetsManager.Instance?.Planets.FirstOrDefault()?.planetIsActive.Node;
 
@@ -51,11 +55,11 @@ public static partial class MenuTutorial
     {
         var steps = UiKit.Layer("Steps",
             TutorialLook.Step("Step0", "بیا برای بازی تمرینی آماده شویم. بازی را بزن!", FirstArenaPlay, "mascot/wave"),
-            TutorialLook.Step("Step1", "این کارت ستاره را از نیمکت انتخاب کن.",
+            TutorialLook.Step("Step1", "این ستاره را از نیمکت انتخاب کن.",
                 () => preparation.outsideGameCardsParent.Children.FirstOrDefault()),
             TutorialLook.Step("Step2", "حالا این کارت ترکیبت را انتخاب کن.",
                 () => preparation.inGameCardsParent.Children.FirstOrDefault()),
-            TutorialLook.Step("Step3", "با این دکمه جای دو کارت را عوض کن.", () => preparation.changeCard.Node),
+            TutorialLook.Step("Step3", "حالا با این دکمه جابه‌جایشان کن.", () => preparation.changeCard.Node),
             TutorialLook.Step("Step4", "ترکیبت آماده است. بزن بریم!", () => preparation.playGameButton.Node, "mascot/cheer"));
         var runner = new TutorialManager { MainCanvas = menu, stepParent = steps, startStep = 0, endStep = 4 };
         TutorialLook.RunnerLayer(steps)
@@ -82,9 +86,12 @@ public static partial class MenuTutorial
             TutorialLook.TourStep("Tour0", "این پروفایل توست. بزن تا ببینی.", () => footer.Profile.Node, "mascot/wave"),
             TutorialLook.TourStep("Tour1", "نام و چهره‌ات را اینجا عوض کن.",
                 () => Around(ProfilePanelManager.Instance?.PlayerName.Node, "Identity")),
-            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.", () => header.LevelBar.Node.Parent),
-            TutorialLook.TourStep("Tour3", "این سکه‌های توست؛ با آن‌ها کارت بخر.", () => Around(header.Coins.Node, "Coins")),
-            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.", () => Around(header.Cups.Node, "Cups")),
+            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.",
+                Shown(() => header.LevelBar.Node.Parent, () => Around(ProfilePanelManager.Instance?.levelCounterText.Node, "Level"))),
+            TutorialLook.TourStep("Tour3", "با این سکه‌ها کارت بخر.",
+                Shown(() => Around(header.Coins.Node, "Coins"), () => Around(ProfilePanelManager.Instance?.cointText.Node, "Coins"))),
+            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.",
+                Shown(() => Around(header.Cups.Node, "Cups"), () => Around(ProfilePanelManager.Instance?.winText.Node, "Wins"))),
             TutorialLook.TourStep("Tour5", "کارت‌هایت اینجا جمع می‌شوند. بزن!", cards),
             TutorialLook.TourStep("Tour6", "همه‌ی کارت‌هایت را اینجا می‌بینی.",
                 () => CardPanelManager.Instance?.physTabManager.Node),
