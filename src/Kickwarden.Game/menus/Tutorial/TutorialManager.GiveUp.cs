@@ -1,6 +1,5 @@
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.SingletonSystem;
-using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
 namespace Kickwarden.Game.Menus.Tutorial;
 
