@@ -46,16 +46,32 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
         await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.cardPanel.IsOpen), 5);
     }
 
-    [Fact]
-    public async Task Without_the_card_to_lend_the_tutorial_is_skipped_for_good_and_the_gift_still_makes_three_cards()
+    /// <summary>The card is not on sale, or its picture cannot be made: either way nothing is lent.</summary>
+    [Theory]
+    [InlineData("not on sale")]
+    [InlineData("no picture")]
+    public async Task Without_the_card_to_lend_the_tutorial_is_skipped_for_good_and_the_gift_still_makes_three_cards(string fault)
     {
-        using var road = TutorialPlayer.Launch(server, Folder(), "no-card-to-lend");
+        using var road = TutorialPlayer.Launch(server, Folder(), $"no-card-to-lend-{fault.Replace(' ', '-')}");
         road.Player.App.Scenes.Loaded += scene =>
         {
-            if (scene.Name == MenuScene.Name)
-                DataHolder.Instance.GameData.GetNotPurchaseCards().Remove(MainMenuManager.LentStarterCardId);
+            if (scene.Name != MenuScene.Name)
+                return;
+            var onSale = DataHolder.Instance.GameData.GetNotPurchaseCards();
+            if (fault == "not on sale")
+                onSale.Remove(MainMenuManager.LentStarterCardId);
+            else
+                onSale[MainMenuManager.LentStarterCardId].CardbBytes = [1, 2, 3];
         };
         await road.UntilScene(MenuScene.Name);
+        if (fault == "no picture")
+        {
+            // The greeting comes, and its way out finds no card lent.
+            await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+            await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+            await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
+        }
+
         await road.Player.Run(2);
 
         Assert.False(road.Player.Sees("TutorialDialogue/Greeting"));
