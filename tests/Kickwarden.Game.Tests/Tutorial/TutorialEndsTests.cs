@@ -29,7 +29,7 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
             return true;
         });
         await road.Press("Tutorial/Steps/Step3", "step-3");
-        await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.homePanel.IsOpen), TutorialPlayer.StepWait);
+        await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance is { homePanel.IsOpen: true }), TutorialPlayer.StepWait);
         await road.Player.Run(1);
         road.Player.Screenshot("failing-step-99-menu");
 
@@ -40,46 +40,46 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
         Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB], road.OwnedCards().Order());
         Assert.False(road.On(MainMenuManager.HasTutorial));
         // The gift that the tutorial would have ended with is offered at once.
-        await road.Press("StandInReveal/Reveal", "gift-offer", "Panel/Close");
+        await road.Revealed("gift-offer");
         await road.Player.WaitUntil(() => road.OwnedCards().Count == 3, TutorialPlayer.StepWait);
         await road.Player.Tap("Menu/Footer/Tabs/Cards");
         await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.cardPanel.IsOpen), 5);
     }
 
-    [Fact]
-    public async Task Without_the_card_to_lend_the_tutorial_is_skipped_for_good_and_the_gift_still_makes_three_cards()
+    /// <summary>The card is not on sale, or its picture cannot be made: either way nothing is lent.</summary>
+    [Theory]
+    [InlineData("not on sale")]
+    [InlineData("no picture")]
+    public async Task Without_the_card_to_lend_the_tutorial_is_skipped_for_good_and_the_gift_still_makes_three_cards(string fault)
     {
-        using var road = TutorialPlayer.Launch(server, Folder(), "no-card-to-lend");
+        using var road = TutorialPlayer.Launch(server, Folder(), $"no-card-to-lend-{fault.Replace(' ', '-')}");
         road.Player.App.Scenes.Loaded += scene =>
         {
-            if (scene.Name == MenuScene.Name)
-                DataHolder.Instance.GameData.GetNotPurchaseCards().Remove(MainMenuManager.LentStarterCardId);
+            if (scene.Name != MenuScene.Name)
+                return;
+            var onSale = DataHolder.Instance.GameData.GetNotPurchaseCards();
+            if (fault == "not on sale")
+                onSale.Remove(MainMenuManager.LentStarterCardId);
+            else
+                onSale[MainMenuManager.LentStarterCardId].CardbBytes = [1, 2, 3];
         };
         await road.UntilScene(MenuScene.Name);
+        if (fault == "no picture")
+        {
+            // The greeting comes, and its way out finds no card lent.
+            await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+            await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
+            await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
+        }
+
         await road.Player.Run(2);
 
         Assert.False(road.Player.Sees("TutorialDialogue/Greeting"));
         Assert.Equal(1, road.On(() => road.Player.App.Preferences.GetInt(MenuPrefs.TutorialIsPlay)));
         Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB], road.OwnedCards().Order());
-        await road.Press("StandInReveal/Reveal", "gift-offer", "Panel/Close");
+        await road.Revealed("gift-offer");
         await road.Player.WaitUntil(() => road.OwnedCards().Count == 3, TutorialPlayer.StepWait);
-        Assert.Contains(StandInReveal.GiftCard, road.OwnedCards());
-    }
-
-    [Fact]
-    public async Task Without_a_card_reveal_the_greeting_starts_the_tutorial_and_the_gift_comes_before_the_tour()
-    {
-        using var road = TutorialPlayer.Launch(server, Folder(), "no-reveal", withReveal: false);
-        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
-        await road.Press("TutorialDialogue/Greeting", "greeting", "Next");
-        await road.Press("TutorialDialogue/Greeting", "greeting-last", "Go");
-        await TutorialRoad.Legs.Single(leg => leg.Name == "preparation").Walk(road);
-        foreach (var step in new[] { "Step5", "Step6" })
-            await road.Press($"Tutorial/Steps/{step}", step);
-        await road.Press("Tutorial/Steps/Step10", "step-10");
-        await road.UntilScene(MenuScene.Name);
-        await road.Sees("Tour/Tour0", "tour-0");
-        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, OnboardingGift.CardId], road.OwnedCards().Order());
+        Assert.Contains(TutorialRoad.GiftCard, road.OwnedCards());
     }
 
     [Fact]

@@ -1,12 +1,12 @@
 using Kickwarden.Engine.Headless;
+using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
-using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Store.Reveal;
 using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Tutorial;
 
-/// <summary>A new player with the tutorial on, and a plain card reveal in each menu, who saves a picture of each step.</summary>
+/// <summary>A new player with the tutorial on, who saves a picture of each step.</summary>
 internal sealed class TutorialPlayer : IDisposable
 {
     /// <summary>The longest any one step may take to come.</summary>
@@ -18,7 +18,11 @@ internal sealed class TutorialPlayer : IDisposable
     private readonly List<string> log = [];
     private int pictures;
 
-    private TutorialPlayer(HeadlessPlayer player, string prefix, bool withReveal)
+    /// <summary>The menu's card reveal, its training and go-on buttons, and the three-card view after it.</summary>
+    public const string RevealPath = "Menu/StoreDialogs/Reveal", Training = RevealPath + "/TestMatch",
+        GoOn = RevealPath + "/Go", ThreeCards = "Menu/StoreDialogs/ThreeCards";
+
+    private TutorialPlayer(HeadlessPlayer player, string prefix)
     {
         Player = player;
         Prefix = prefix;
@@ -26,15 +30,6 @@ internal sealed class TutorialPlayer : IDisposable
         {
             lock (log)
                 log.Add($"{entry.Level}: {entry.Message}");
-        };
-        player.App.Scenes.Loaded += scene =>
-        {
-            if (scene.Name != MenuScene.Name)
-                return;
-            if (withReveal)
-                StandInReveal.AddTo(scene);
-            else
-                MainMenuManager.Instance!.tutorialReward = null;
         };
     }
 
@@ -45,7 +40,7 @@ internal sealed class TutorialPlayer : IDisposable
 
     public string Scene => Player.App.Scenes.Active.Name;
 
-    public StandInReveal? Reveal => On(() => Player.App.Scenes.Find("StandInReveal")?.GetComponent<StandInReveal>());
+    public CardPurchasedPanel? Reveal => On(() => CardPurchasedPanel.Instance);
 
     public List<string> Log
     {
@@ -56,10 +51,8 @@ internal sealed class TutorialPlayer : IDisposable
         }
     }
 
-    /// <summary>A new player; without a reveal, the menu is as it stands until the store brings its own.</summary>
-    public static TutorialPlayer Launch(ServerFixture server, string folder, string prefix = "tutorial", int seed = 1,
-        bool withReveal = true) =>
-        new(GamePlayers.Launch(server.Address, seed, folder, tutorial: true), prefix, withReveal);
+    public static TutorialPlayer Launch(ServerFixture server, string folder, string prefix = "tutorial", int seed = 1) =>
+        new(GamePlayers.Launch(server.Address, seed, folder, tutorial: true), prefix);
 
     /// <summary>Waits until the node at the path shows, lets it settle, and saves its picture.</summary>
     public async Task Sees(string path, string picture)
@@ -81,12 +74,58 @@ internal sealed class TutorialPlayer : IDisposable
     public async Task Press(string path, string picture, string press = "Hole")
     {
         await Sees(path, picture);
+        // A place of no size, or off the screen, cannot be pressed in the window, however a test taps it.
+        Assert.True(On(() => OnScreen(Player.Find(path)!, Player.Find($"{path}/{press}")!)), $"'{path}' offers nothing to press");
         await Player.Tap($"{path}/{press}");
+    }
+
+    /// <summary>
+    /// Waits for the reveal to show its card and take presses, saves its picture, and presses the button named: the
+    /// training button, or the one that goes on.
+    /// </summary>
+    public async Task Revealed(string picture, string button = GoOn, int? card = null)
+    {
+        try
+        {
+            await Player.WaitUntil(() => Player.Sees(button) && On(() => CardPurchasedPanel.Instance is
+            {
+                goTestMatch.Interactable: true, InspectCard.AllowTouch: true,
+            } reveal && (card is null || reveal.cardItem?.id == card)), StepWait);
+        }
+        catch (TimeoutException error)
+        {
+            var state = On(() => CardPurchasedPanel.Instance is { } reveal
+                ? $"shown {Player.Sees(button)}, pressable {reveal.goTestMatch.Interactable}, turned {reveal.InspectCard.AllowTouch}, card {reveal.cardItem?.id}"
+                : "no reveal");
+            throw new TimeoutException($"The reveal never offered '{button}' ({state}):\n" + string.Join("\n", Log.TakeLast(20)), error);
+        }
+
+        await Player.Run(Settle);
+        Player.Screenshot($"{Prefix}-{++pictures:00}-{picture}");
+        await Player.Tap(button);
+    }
+
+    private static bool OnScreen(Node step, Node place)
+    {
+        var centre = step.InverseTransformPoint(place.WorldCenter);
+        var screen = step.Rect;
+        return place.Rect is { Width: > 0, Height: > 0 }
+            && centre.X > screen.Left && centre.X < screen.Right && centre.Y > screen.Bottom && centre.Y < screen.Top;
     }
 
     public Task UntilScene(string name) => Player.WaitUntil(() => Scene == name, StepWait);
 
     public List<int> OwnedCards() => On(() => DataHolder.Instance.PurchasedCards.Select(card => card.id).ToList());
+
+    /// <summary>Runs a request on the app's own thread and waits for its answer.</summary>
+    public async Task<T> Run<T>(Func<Task<T>> work)
+    {
+        Task<T> task;
+        using (Player.App.Enter())
+            task = work();
+        await Player.WaitUntil(() => task.IsCompleted, StepWait);
+        return await task;
+    }
 
     public T On<T>(Func<T> read)
     {

@@ -5,6 +5,7 @@ using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Scenes.Match;
 using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Store.Reveal;
 using Turn = Kickwarden.Game.Match.Manager.Turn;
 
 namespace Kickwarden.Game.Tests.Tutorial;
@@ -13,6 +14,7 @@ namespace Kickwarden.Game.Tests.Tutorial;
 internal static class TutorialRoad
 {
     public const int StarterA = 501, StarterB = 502;
+    public const int GiftCard = CardPurchasedPanel.OnboardingGiftCard;
     public const string TutorialScene = "TutorialGameScene";
 
     public static readonly (string Name, Func<TutorialPlayer, Task> Walk)[] Legs =
@@ -25,9 +27,8 @@ internal static class TutorialRoad
         }),
         ("training reveal", async road =>
         {
-            await road.Sees("StandInReveal/Reveal/Panel/Training", "training-reveal");
+            await road.Revealed("training-reveal", TutorialPlayer.Training);
             Assert.Equal([StarterA, StarterB, MainMenuManager.LentStarterCardId], road.OwnedCards().Order());
-            await road.Player.Tap("StandInReveal/Reveal/Panel/Training");
         }),
         ("preparation", async road =>
         {
@@ -55,14 +56,15 @@ internal static class TutorialRoad
         }),
         ("reward reveal", async road =>
         {
-            await road.Press("StandInReveal/Reveal", "reward-reveal", "Panel/Close");
-            await road.Player.WaitUntil(() => road.OwnedCards().Contains(StandInReveal.GiftCard), TutorialPlayer.StepWait);
+            await road.Revealed("reward-reveal");
+            await road.Player.WaitUntil(() => road.OwnedCards().Contains(GiftCard), TutorialPlayer.StepWait);
         }),
         ("gift reveal", async road =>
         {
-            await road.Press("StandInReveal/Reveal", "gift-reveal", "Panel/Close");
-            await road.Press("StandInReveal/ThreeCards", "three-cards", "Panel/Close");
-            Assert.Equal([StarterA, StarterB, StandInReveal.GiftCard], road.OwnedCards().Order());
+            await road.Revealed("gift-reveal", card: GiftCard);
+            await road.Sees(TutorialPlayer.ThreeCards, "three-cards");
+            Assert.Equal([StarterA, StarterB, GiftCard], road.OwnedCards().Order());
+            await road.Player.Tap(TutorialPlayer.ThreeCards);
         }),
         ("tour", async road =>
         {

@@ -1,3 +1,5 @@
+using Kickwarden.Game.Api.Card;
+using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Tests.Fixtures;
@@ -16,7 +18,7 @@ public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<Serv
         await road.Player.Run(2);
         road.Player.Screenshot($"{road.Prefix}-99-menu");
         Assert.Equal(MenuScene.Name, road.Scene);
-        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, StandInReveal.GiftCard], road.OwnedCards().Order());
+        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, TutorialRoad.GiftCard], road.OwnedCards().Order());
         Assert.False(road.Player.Sees("Tour/Tour0") || road.Player.Sees("TutorialDialogue/Greeting"));
     }
 
@@ -41,8 +43,10 @@ public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<Serv
             if (stop == "refused gift")
             {
                 await TutorialRoad.WalkTo(first, "reward reveal");
-                first.Reveal!.GiftRefused = true;
-                await first.Press("StandInReveal/Reveal", "refused", "Panel/Close");
+                // Given behind the reveal's back, so the server turns the reveal's own request down.
+                Assert.Equal("success", await first.Run(() => new CardApi(ApiControllerScriptable.Instance).GetFreeCard(TutorialRoad.GiftCard)));
+                first.Player.ExpectError("GetFreeCard");
+                await first.Revealed("refused");
                 // No gift to show: the tour starts all the same.
                 await first.Sees("Tour/Tour0", "refused-tour");
             }
@@ -69,11 +73,11 @@ public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<Serv
 
         if (own.Count == 2)
         {
-            await next.Press("StandInReveal/Reveal", "gift-again", "Panel/Close");
-            await next.Player.WaitUntil(() => next.OwnedCards().Contains(StandInReveal.GiftCard), TutorialPlayer.StepWait);
+            await next.Revealed("gift-again");
+            await next.Player.WaitUntil(() => next.OwnedCards().Contains(TutorialRoad.GiftCard), TutorialPlayer.StepWait);
         }
 
-        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, StandInReveal.GiftCard], next.OwnedCards().Order());
+        Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, TutorialRoad.GiftCard], next.OwnedCards().Order());
     }
 
     private static string Folder() => Directory.CreateTempSubdirectory("kickwarden-tutorial-").FullName;

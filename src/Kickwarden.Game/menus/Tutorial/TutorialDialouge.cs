@@ -134,18 +134,12 @@ public sealed class TutorialDialouge : SingletonBehaviour<TutorialDialouge>
         if (lendingFailed || menu is null)
         {
             TutorialProgress.Skip(App);
+            // Skipped like a player without the cards for it: the onboarding's gift is still due.
+            menu?.OfferMissingGift();
             return;
         }
 
-        if (menu.tutorialReward is { } reveal)
-        {
-            reveal.Open();
-            reveal.Repaint(DataHolder.Instance.PurchasedCards[1], HasTestMatch: true, isBool: false);
-        }
-        else
-        {
-            // Without a reveal to carry the training button, the tutorial starts from here.
-            menu.StartTutorial();
-        }
+        menu.tutorialReward.Open();
+        menu.tutorialReward.Repaint(DataHolder.Instance.PurchasedCards[1], HasTestMatch: true, isBool: false);
     }
 }

@@ -1,6 +1,5 @@
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.SingletonSystem;
-using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
 namespace Kickwarden.Game.Menus.Tutorial;
 
@@ -8,7 +7,8 @@ public sealed partial class TutorialManager
 {
     /// <summary>
     /// A step that fails ends the tutorial rather than leaving the screen blocked: touches come back, the lent card
-    /// goes, the tutorial counts as seen, and the player lands on the menu's home.
+    /// goes, the tutorial counts as seen, and the player lands on the menu's home. The menu comes afresh, because its
+    /// card reveal keeps the training look once painted, and the onboarding's gift then comes in the plain one.
     /// </summary>
     private void GiveUp(int index, string reason)
     {
@@ -22,14 +22,6 @@ public sealed partial class TutorialManager
         Block(false);
         TutorialProgress.Skip(App);
         Ended?.Invoke();
-        if (MainMenuManager.Instance is null)
-        {
-            App.Scenes.LoadAsync(DataAndSettings.Instance.MainMenuSceneName).Forget();
-            return;
-        }
-
-        if (SinglePhasePreperationManager.Instance is { IsOpen: true } preparation)
-            preparation.ClosePanelAndReturnHome();
-        MainMenuManager.Instance.OfferMissingGift();
+        App.Scenes.LoadAsync(DataAndSettings.Instance.MainMenuSceneName).Forget();
     }
 }

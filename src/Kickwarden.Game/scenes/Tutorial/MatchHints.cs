@@ -27,8 +27,8 @@ public static class MatchHints
         [
             TutorialLook.Hint(MatchmakingCanvas.UserCardsHint, "این‌ها کارت‌های تو هستند.", () => screen.Parts?.Hand),
             TutorialLook.Hint(MatchmakingCanvas.TimerHint, "هر نوبت زمان دارد؛ حواست به ساعت باشد.",
-                () => screen.Parts?.GeneralTimer.Node),
-            TutorialLook.Hint(MatchmakingCanvas.RoundsHint, "هر کس راند بیشتری ببرد، برنده است.",
+                () => Clock(screen.Parts)),
+            TutorialLook.Hint(MatchmakingCanvas.RoundsHint, "راند بیشتر ببر تا برنده شوی.",
                 () => screen.Parts?.PlayerRound.Node.Parent),
             TutorialLook.Hint(GameCanvas.UserTurnHint, "نوبت توست!", () => screen.Parts?.Banner),
             TutorialLook.Hint(GameCanvas.NotUserTurnHint, "نوبت حریف است.", () => screen.Parts?.Banner),
@@ -38,6 +38,10 @@ public static class MatchHints
         scene.Add(new Node("GamePlayTutorial").Stretch().With(new Canvas { SortOrder = HintsOrder })
             .With(hints).With(new GamePlayTutorial { Steps = steps }));
     }
+
+    /// <summary>The clock that stands: the turn's own once it counts, else the player's beside the hand.</summary>
+    private static Node? Clock(MatchParts? parts) =>
+        parts?.GeneralTimer.Node.Parent is { ActiveInHierarchy: true } turn ? turn : parts?.PlayerClock.Node.Parent;
 
     /// <summary>The hints outlive the screen they point at; each new match screen takes the place of the last.</summary>
     private sealed class Screen

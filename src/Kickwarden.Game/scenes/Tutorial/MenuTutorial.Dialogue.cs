@@ -44,7 +44,7 @@ public static partial class MenuTutorial
         var roll = new SimpleObjectMovement { Destination = mascotPlace, Duration = 0.8f };
         roller.Add(roll);
         var panel = UiKit.Layer("Greeting", UiKit.Backdrop("menu"), ribbonPlace, mascotPlace, ribbon, roller, bubble,
-            next, hand, go);
+            next, go, hand);
         greeting = new TutorialDialouge
         {
             tutorialDialougeList = [.. Pages.Select(page => UiKit.Art(page.Mascot))],

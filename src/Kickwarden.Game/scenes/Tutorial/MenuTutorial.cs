@@ -1,9 +1,12 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
+using Kickwarden.Game.Menus.Panels.Cards;
+using Kickwarden.Game.Menus.Profile;
 using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Scenes.Kit;
 using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Store;
 
 namespace Kickwarden.Game.Scenes.Tutorial;
 
@@ -28,17 +31,21 @@ public static partial class MenuTutorial
         return new Parts(greeting, runner, tour);
     }
 
-    /// <summary>The header's counter round a count.</summary>
-    private static Node? Pill(Node count, string name)
+    /// <summary>The part of a panel named <paramref name="name"/> that holds the control, or the control itself.</summary>
+    private static Node? Around(Node? control, string name)
     {
-        for (var node = count; node is not null; node = node.Parent)
+        for (var node = control; node is not null; node = node.Parent)
         {
             if (node.Name == name)
                 return node;
         }
 
-        return count;
+        return control;
     }
+
+    /// <summary>The header's counter while the header shows, else the profile panel's own: the header slides away for it.</summary>
+    private static Func<Node?> Shown(Func<Node?> header, Func<Node?> profile) =>
+        () => MainMenuManager.Instance is { headerIsOpen: false } ? profile() : header();
 
     private static Node? FirstArenaPlay() =>
         HomePanelPlanetsManager.Instance?.Planets.FirstOrDefault()?.planetIsActive.Node;
@@ -48,11 +55,11 @@ public static partial class MenuTutorial
     {
         var steps = UiKit.Layer("Steps",
             TutorialLook.Step("Step0", "بیا برای بازی تمرینی آماده شویم. بازی را بزن!", FirstArenaPlay, "mascot/wave"),
-            TutorialLook.Step("Step1", "این کارت ستاره را از نیمکت انتخاب کن.",
+            TutorialLook.Step("Step1", "این ستاره را از نیمکت انتخاب کن.",
                 () => preparation.outsideGameCardsParent.Children.FirstOrDefault()),
             TutorialLook.Step("Step2", "حالا این کارت ترکیبت را انتخاب کن.",
                 () => preparation.inGameCardsParent.Children.FirstOrDefault()),
-            TutorialLook.Step("Step3", "با این دکمه جای دو کارت را عوض کن.", () => preparation.changeCard.Node),
+            TutorialLook.Step("Step3", "حالا با این دکمه جابه‌جایشان کن.", () => preparation.changeCard.Node),
             TutorialLook.Step("Step4", "ترکیبت آماده است. بزن بریم!", () => preparation.playGameButton.Node, "mascot/cheer"));
         var runner = new TutorialManager { MainCanvas = menu, stepParent = steps, startStep = 0, endStep = 4 };
         TutorialLook.RunnerLayer(steps)
@@ -73,21 +80,26 @@ public static partial class MenuTutorial
     /// <summary>The tour: profile, level, coins, cups, cards, store, home, and the first real match.</summary>
     private static MenuNewOnBoarding Tour(FooterParts footer, HeaderParts header, out Node layer)
     {
-        Func<Node?> profile = () => footer.Profile.Node, cards = () => footer.Cards.Node, store = () => footer.Store.Node;
-        // The profile, the collection and the store show their own controls in a later version; till then the
-        // tour points at the tab that opens each.
+        Func<Node?> cards = () => footer.Cards.Node, store = () => footer.Store.Node;
         Node?[] steps =
         [
-            TutorialLook.TourStep("Tour0", "این پروفایل توست. بزن تا ببینی.", profile, "mascot/wave"),
-            TutorialLook.TourStep("Tour1", "نام و چهره‌ات را در پروفایل عوض کن.", profile),
-            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.", () => header.LevelBar.Node.Parent),
-            TutorialLook.TourStep("Tour3", "این سکه‌های توست؛ با آن‌ها کارت بخر.", () => Pill(header.Coins.Node, "Coins")),
-            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.", () => Pill(header.Cups.Node, "Cups")),
+            TutorialLook.TourStep("Tour0", "این پروفایل توست. بزن تا ببینی.", () => footer.Profile.Node, "mascot/wave"),
+            TutorialLook.TourStep("Tour1", "نام و چهره‌ات را اینجا عوض کن.",
+                () => Around(ProfilePanelManager.Instance?.PlayerName.Node, "Identity")),
+            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.",
+                Shown(() => header.LevelBar.Node.Parent, () => Around(ProfilePanelManager.Instance?.levelCounterText.Node, "Level"))),
+            TutorialLook.TourStep("Tour3", "با این سکه‌ها کارت بخر.",
+                Shown(() => Around(header.Coins.Node, "Coins"), () => Around(ProfilePanelManager.Instance?.cointText.Node, "Coins"))),
+            TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.",
+                Shown(() => Around(header.Cups.Node, "Cups"), () => Around(ProfilePanelManager.Instance?.winText.Node, "Wins"))),
             TutorialLook.TourStep("Tour5", "کارت‌هایت اینجا جمع می‌شوند. بزن!", cards),
-            TutorialLook.TourStep("Tour6", "همه‌ی کارت‌هایت را اینجا می‌بینی.", cards),
-            TutorialLook.TourStep("Tour7", "کد کارت‌های چاپی را هم اینجا وارد کن.", cards),
+            TutorialLook.TourStep("Tour6", "همه‌ی کارت‌هایت را اینجا می‌بینی.",
+                () => CardPanelManager.Instance?.physTabManager.Node),
+            TutorialLook.TourStep("Tour7", "کد کارت‌های چاپی را اینجا وارد کن.",
+                () => Around(CardPanelManager.Instance?.CardCodeField.Node, "CodeRow")),
             TutorialLook.TourStep("Tour8", "فروشگاه! بزن تا ببینی چه داریم.", store),
-            TutorialLook.TourStep("Tour9", "کارت و آواتار تازه را اینجا بخر.", store),
+            TutorialLook.TourStep("Tour9", "کارت و آواتار تازه را اینجا بخر.",
+                () => Around(StorePanelManager.Instance?.cardTab.Node, "Tabs")),
             TutorialLook.TourStep("Tour10", "برگردیم خانه.", () => footer.Home.Node),
             TutorialLook.TourStep("Tour11", "حالا اولین بازی واقعی! بزن بریم.", FirstArenaPlay, "mascot/cheer"),
         ];

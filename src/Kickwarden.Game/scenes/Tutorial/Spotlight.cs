@@ -62,6 +62,11 @@ public sealed class Spotlight : Component
         Pointer.SetActive(true);
         Pointer.AnchoredPosition = new Vector2(x, centre.Y + (upper ? -reach : reach));
         Pointer.LocalEuler = new Vector3(0, 0, upper ? 0 : 180);
-        Guide.AnchoredPosition = new Vector2(0, upper ? Math.Min(centre.Y - GuideFromCentre, -half.Y / 3) : Math.Max(centre.Y + GuideFromCentre, half.Y / 3));
+        // The guide stands clear of the window and the pointer, so that a tall control is not half hidden by it.
+        var clear = Math.Max(GuideFromCentre, reach + Pointer.Height / 2 + Guide.Height / 2);
+        var inside = half.Y - Guide.Height / 2;
+        Guide.AnchoredPosition = new Vector2(0, upper
+            ? Math.Max(Math.Min(centre.Y - clear, -half.Y / 3), -inside)
+            : Math.Min(Math.Max(centre.Y + clear, half.Y / 3), inside));
     }
 }

@@ -129,8 +129,8 @@ public static partial class TutorialGameScene
         TutorialLook.Placeholder(3), TutorialLook.Placeholder(4),
         TutorialLook.Step("Step5", "کارتت را بزن تا به زمین برود.", () => handCard.Children.FirstOrDefault()),
         TutorialLook.Step("Step6", "قدرت انتخاب شد. حالا شوت کن!", () => parts.Go.Node),
-        TutorialLook.Step("Step7", "کارت حریف هم آمد. عدد بزرگ‌تر می‌برد!", null, dims: false, guideSide: -1.3f),
-        TutorialLook.Step("Step8", "کارت تو قوی‌تر بود؛ این دست مال توست!", null, "mascot/cheer", dims: false, guideSide: -1.3f),
+        TutorialLook.Step("Step7", "کارت حریف آمد. عدد بزرگ‌تر می‌برد!", null, dims: false, guideSide: -1.3f),
+        TutorialLook.Step("Step8", "کارتت قوی‌تر بود؛ این دست را بردی!", null, "mascot/cheer", dims: false, guideSide: -1.3f),
         TutorialLook.Step("Step9", "آفرین! اولین بردت را گرفتی.", null, "mascot/cheer", dims: false, guideSide: -1.6f),
         TutorialLook.Step("Step10", "بزن تا به منو برگردیم.", null, "mascot/wave", dims: false, guideSide: -1.6f),
         TutorialLook.Step("Step11", "برگردیم به منو!", null, "mascot/cheer", dims: false, guideSide: -1.6f));

@@ -5,7 +5,6 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
-using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Online.NewSocket;
 using Kickwarden.Game.Store.Plugin;
 
@@ -35,7 +34,7 @@ public sealed partial class MainMenuManager
     public static bool IsLentCard(Card card) =>
         card.id == LentStarterCardId && card.cardImageByte is null && card.imageUrl is null;
 
-    /// <summary>Waits a second, then shows the card in the reveal; without a card or a reveal nothing shows.</summary>
+    /// <summary>Waits a second, then shows the card in the reveal; without a card the tour comes instead.</summary>
     public void GiveLastCard(Card? crd) => RevealLater(crd).Forget();
 
     /// <summary>Starts the tutorial's preparation steps; the reveal's training button calls it.</summary>
@@ -99,14 +98,15 @@ public sealed partial class MainMenuManager
         var owned = DataHolder.Instance.PurchasedCards;
         owned.RemoveAll(IsLentCard);
         preferences.DeleteKey(MenuPrefs.OpeningFromTutorial);
-        if (tutorialReward is { } reveal && owned.Count > 1)
+        if (owned.Count > 1)
         {
-            reveal.Open();
-            reveal.Repaint(owned[1], HasTestMatch: false, isBool: true);
+            tutorialReward.Open();
+            tutorialReward.Repaint(owned[1], HasTestMatch: false, isBool: true);
         }
         else
         {
-            GiftThenTour().Forget();
+            // No reward card to show: the tour takes over from the reveal.
+            StartTour();
         }
 
         preferences.SetInt(MenuPrefs.TutorialIsPlay, 1);
@@ -123,24 +123,8 @@ public sealed partial class MainMenuManager
         if (HasTutorial() || DataAndSettings.Instance.ForceNoTutorial || !App.Preferences.HasKey(MenuPrefs.TutorialIsPlay)
             || owned.Count == 0 || owned.Count > Tutorial.TutorialProgress.OwnCardsNeeded)
             return;
-        if (tutorialReward is not { } reveal)
-        {
-            OnboardingGift.Ask().Forget();
-            return;
-        }
-
-        reveal.Open();
-        reveal.Repaint(owned[0], HasTestMatch: false, isBool: true);
-    }
-
-    /// <summary>Without a reveal to carry the gift card, the menu asks for it before the tour.</summary>
-    private async Task GiftThenTour()
-    {
-        if (DataAndSettings.Instance.ForceNoTutorial)
-            return;
-        if (DataHolder.Instance.PurchasedCards.Count <= Tutorial.TutorialProgress.OwnCardsNeeded)
-            await OnboardingGift.Ask();
-        StartTour();
+        tutorialReward.Open();
+        tutorialReward.Repaint(owned[0], HasTestMatch: false, isBool: true);
     }
 
     /// <summary>Once a run, the first menu start that knows of a VPN asks the player to turn it off.</summary>
@@ -164,16 +148,16 @@ public sealed partial class MainMenuManager
     private async Task RevealLater(Card? card)
     {
         await Delay(RevealDelayMs);
-        if (card is null || tutorialReward is not { } reveal)
+        if (card is null)
         {
-            // No gift to show: the tour takes over from the reveal.
+            // A refused gift: the tour takes over from the reveal.
             StartTour();
             return;
         }
 
-        reveal.Repaint(card, HasTestMatch: false, isBool: true);
-        reveal.Open();
-        reveal.ShowThreeCards = true;
+        tutorialReward.Repaint(card, HasTestMatch: false, isBool: true);
+        tutorialReward.Open();
+        tutorialReward.ShowThreeCards = true;
     }
 
     private async Task ShowAvatar(Api.Profile.Model.ProfileModel profile)

@@ -66,8 +66,8 @@ public sealed partial class MainMenuManager : SingletonBehaviour<MainMenuManager
     public TutorialManager? tutorialManager { get; set; }
     public MenuNewOnBoarding? tour { get; set; }
 
-    /// <summary>The card reveal that shows the tutorial's reward card; none until the store brings it.</summary>
-    public ICardRevealPanel? tutorialReward { get; set; }
+    /// <summary>The card reveal that shows the tutorial's reward card and carries the onboarding's gift.</summary>
+    public required ICardRevealPanel tutorialReward { get; set; }
 
     public required Image HeaderAvatarImage { get; init; }
     public required Label levelCounterText { get; init; }
