@@ -7,6 +7,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.Tools;
 using Kickwarden.Game.Tests.Fixtures;
+using Xunit.Abstractions;
 
 namespace Kickwarden.Game.Tests.Shake;
 
@@ -14,9 +15,9 @@ namespace Kickwarden.Game.Tests.Shake;
 /// Random play through the scenes while the server's answers fail, stall or make no sense: nothing throws or logs an
 /// error it should not, no veil stays up, there is always a way on, and the next start agrees with the server.
 /// </summary>
-public sealed class ShakeTests(ServerFixture server) : IClassFixture<ServerFixture>
+public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) : IClassFixture<ServerFixture>
 {
-    private const int Actions = 160;
+    private const int Actions = 300;
     private const int SettleEvery = 40;
 
     public static TheoryData<int, string?> Runs => new()
@@ -25,6 +26,8 @@ public sealed class ShakeTests(ServerFixture server) : IClassFixture<ServerFixtu
         { 2, ClassicMenuScene.Name },
         { 3, ViewDemoScene.Name },
         { 4, ApiTestScene.Name },
+        { 5, "GameScene" },
+        { 6, null },
     };
 
     [Theory]
@@ -44,10 +47,12 @@ public sealed class ShakeTests(ServerFixture server) : IClassFixture<ServerFixtu
                 using (player.App.Enter())
                     ApiControllerScriptable.Instance.apiData.timeOut = 2;
                 monkey = new Monkey(player, seed);
+                var scenes = new HashSet<string>();
                 proxy.FaultRate = 0.3;
                 for (var i = 1; i <= Actions; i++)
                 {
                     await monkey.Act();
+                    scenes.Add(player.App.Scenes.Active.Name);
                     if (i % SettleEvery == 0)
                         await Shaken.Settle(player, monkey);
                 }
@@ -55,6 +60,8 @@ public sealed class ShakeTests(ServerFixture server) : IClassFixture<ServerFixtu
                 proxy.FaultRate = 0;
                 await Shaken.Settle(player, monkey);
                 player.Screenshot($"shake-{seed}");
+                output.WriteLine("scenes: " + string.Join(", ", scenes));
+                output.WriteLine("faults: " + string.Join(", ", proxy.Seen.GroupBy(seen => seen.Fault).Select(group => $"{group.Key} {group.Count()}")));
             }
 
             // The next start, with the server well again, holds just what the server holds.
@@ -128,5 +135,18 @@ internal static class Shaken
         var cards = menu.On(() => DataHolder.Instance.PurchasedCards.Select(card => card.id).Order().ToList());
         Assert.Equal(profile.tblProfile_Coin, coins);
         Assert.Equal(serverCards, cards);
+    }
+
+    /// <summary>Phone numbers the shake types or logs in with.</summary>
+    public static readonly string[] Phones = ["09123456789", "9123456789", "۰۹۱۲۳۴۵۶۷۸۹", "09121110777"];
+
+    /// <summary>The log holds no token, login code or phone number.</summary>
+    public static void KeepsSecrets(string log, params string?[] secrets)
+    {
+        foreach (var secret in secrets.Concat(Phones))
+        {
+            if (!string.IsNullOrEmpty(secret))
+                Assert.False(log.Contains(secret, StringComparison.Ordinal), $"A log holds '{secret}':\n{log}");
+        }
     }
 }
