@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kickwarden.Game.Tests.Api;
 
 namespace Kickwarden.Game.Tests.Shake;
@@ -29,7 +31,7 @@ internal sealed class FaultProxy : IAsyncDisposable
     private static readonly string[] Rubbish =
     [
         """{"tblProfile_ID":""", "<html><body>Bad gateway</body></html>", "null", "[]", """{"tblProfile_Coin":"many"}""",
-        "\u0000\u0001\u0002", """[{"id":}]""",
+        "\u0000\u0001\u0002", """[{"id":}]""", "{}", "",
     ];
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -50,10 +52,19 @@ internal sealed class FaultProxy : IAsyncDisposable
 
     public Uri Address { get; }
 
+    /// <summary>A reply of a test's own for the requests it picks, before any fault is chosen; null passes the request on.</summary>
+    public Func<PeerRequest, PeerReply?>? Override { get; set; }
+
     /// <summary>The share of requests that meet a fault; 0 passes everything through.</summary>
     public double FaultRate { get; set; }
 
     public ConcurrentQueue<(string Line, Fault Fault, int Status)> Seen { get; } = new();
+
+    /// <summary>
+    /// Profile updates that would set the coins below what the server held: an update carries the game's own count,
+    /// and no update spends coins, so each is coins the server had taken and the game then threw away.
+    /// </summary>
+    public ConcurrentQueue<string> CoinDrops { get; } = new();
 
     public async ValueTask DisposeAsync()
     {
@@ -104,6 +115,13 @@ internal sealed class FaultProxy : IAsyncDisposable
             var stream = client.GetStream();
             var request = await PeerRequest.Read(stream, stop.Token);
             var fault = Choose();
+            if (Override?.Invoke(request) is { } scripted)
+            {
+                Seen.Enqueue((request.Line, Fault.Rubbish, scripted.Status));
+                await Write(stream, scripted);
+                return;
+            }
+
             var reply = fault switch
             {
                 Fault.None or Fault.LostReply => await Forward(request),
@@ -114,13 +132,8 @@ internal sealed class FaultProxy : IAsyncDisposable
             Seen.Enqueue((request.Line, fault, reply?.Status ?? 0));
             if (fault == Fault.Stalled)
                 await Task.Delay(StallTime, stop.Token);
-            if (reply is null || fault == Fault.LostReply)
-                return;
-
-            var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Type: {reply.ContentType}\r\n" +
-                       $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-            await stream.WriteAsync(reply.Body, stop.Token);
+            if (reply is not null && fault != Fault.LostReply)
+                await Write(stream, reply);
         }
         catch (Exception error) when (error is OperationCanceledException or IOException or SocketException)
         {
@@ -128,8 +141,42 @@ internal sealed class FaultProxy : IAsyncDisposable
         }
     }
 
+    private async Task Write(Stream stream, PeerReply reply)
+    {
+        var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Type: {reply.ContentType}\r\n" +
+                   $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+        await stream.WriteAsync(reply.Body, stop.Token);
+    }
+
+    private async Task WatchCoins(PeerRequest update)
+    {
+        if (!update.Headers.TryGetValue("token", out var token))
+            return;
+        using var info = new HttpRequestMessage(HttpMethod.Get, "Profile/Info");
+        info.Headers.TryAddWithoutValidation("token", token);
+        using var answer = await forward.SendAsync(info, stop.Token);
+        if (!answer.IsSuccessStatusCode)
+            return;
+        var held = JsonNode.Parse(await answer.Content.ReadAsStringAsync(stop.Token))?["tblProfile_Coin"]?.GetValue<int>();
+        int? sent;
+        try
+        {
+            sent = JsonNode.Parse(update.Body)?["tblProfile_Coin"]?.GetValue<int>();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return;
+        }
+
+        if (held is { } before && sent is { } after && after < before)
+            CoinDrops.Enqueue($"an update set {after} coins where the server held {before}");
+    }
+
     private async Task<PeerReply> Forward(PeerRequest request)
     {
+        if (request.Method == "POST" && request.Target.TrimEnd('/').EndsWith("/Profile/Update", StringComparison.OrdinalIgnoreCase))
+            await WatchCoins(request);
         using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Target.TrimStart('/'));
         if (request.Method != "GET")
         {

@@ -28,6 +28,8 @@ public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) :
         { 4, ApiTestScene.Name },
         { 5, "GameScene" },
         { 6, null },
+        { 7, null },
+        { 8, "GameScene" },
     };
 
     [Theory]
@@ -48,7 +50,7 @@ public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) :
                     ApiControllerScriptable.Instance.apiData.timeOut = 2;
                 monkey = new Monkey(player, seed);
                 var scenes = new HashSet<string>();
-                proxy.FaultRate = 0.3;
+                proxy.FaultRate = 0.4;
                 for (var i = 1; i <= Actions; i++)
                 {
                     await monkey.Act();
@@ -63,6 +65,10 @@ public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) :
                 output.WriteLine("scenes: " + string.Join(", ", scenes));
                 output.WriteLine("faults: " + string.Join(", ", proxy.Seen.GroupBy(seen => seen.Fault).Select(group => $"{group.Key} {group.Count()}")));
             }
+
+            // The request tester posts a sample profile by design; everywhere else an update must keep the coins.
+            if (startScene != ApiTestScene.Name)
+                Assert.Empty(proxy.CoinDrops);
 
             // The next start, with the server well again, holds just what the server holds.
             var menu = await Menus.MenuPlayer.Open(server, seed, folder);
