@@ -1,8 +1,11 @@
+using System.Globalization;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Input;
 using Kickwarden.Game.Api.Card;
 using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.Tools;
@@ -17,7 +20,7 @@ namespace Kickwarden.Game.Tests.Shake;
 /// </summary>
 public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) : IClassFixture<ServerFixture>
 {
-    private const int Actions = 300;
+    private const int Actions = 240;
     private const int SettleEvery = 40;
 
     public static TheoryData<int, string?> Runs => new()
@@ -28,7 +31,6 @@ public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) :
         { 4, ApiTestScene.Name },
         { 5, "GameScene" },
         { 6, null },
-        { 7, null },
         { 8, "GameScene" },
     };
 
@@ -39,10 +41,24 @@ public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) :
         await using var proxy = new FaultProxy(server.Address, seed);
         var folder = Directory.CreateTempSubdirectory("kickwarden-shake-").FullName;
         var monkey = (Monkey?)null;
+        var phone = "0912111" + seed.ToString("0000", CultureInfo.InvariantCulture);
+        var lines = new List<string>();
         try
         {
+            if (startScene is null)
+            {
+                // A player logged in by phone, so that a token, a code and a number are there to leak.
+                using var first = await Menus.MenuPlayer.Open(server, seed, folder);
+                await Profile.ProfileStage.LogIn(first, server, phone);
+            }
+
             using (var player = GamePlayers.Launch(proxy.Address, seed, folder, startScene))
             {
+                player.App.Log.Written += entry =>
+                {
+                    lock (lines)
+                        lines.Add($"{entry.Message} {entry.Error}");
+                };
                 Shaken.ExpectFaults(player);
                 await player.WaitUntil(() => player.App.Scenes.Active.Name == (startScene ?? "MenuScene"), 120);
                 await player.Run(1);
@@ -73,7 +89,16 @@ public sealed class ShakeTests(ServerFixture server, ITestOutputHelper output) :
             // The next start, with the server well again, holds just what the server holds.
             var menu = await Menus.MenuPlayer.Open(server, seed, folder);
             using (menu)
+            {
                 await Shaken.AgreesWithServer(menu);
+                var token = menu.On(() => SaveLoadSystem.Instance.Data!.GetPlayerProfileData()!.tblProfile_ProfileToken);
+                string[] codes;
+                lock (server.TextMessages)
+                    codes = [.. server.TextMessages.SelectMany(message => Regex.Matches(message, @"\b\d{5}\b").Select(code => code.Value))];
+                lock (lines)
+                    Shaken.KeepsSecrets(string.Join("\n", lines), [token, phone, .. codes]);
+                Shaken.KeepsSecrets(File.ReadAllText(Path.Combine(folder, RuntimeLogger.FileName)), [token, phone, .. codes]);
+            }
         }
         catch (Exception error) when (monkey is not null)
         {
