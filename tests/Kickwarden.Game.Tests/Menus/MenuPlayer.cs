@@ -57,9 +57,13 @@ internal sealed class MenuPlayer : IDisposable
     public const string FreeCoinOffer = "Menu/Dialogs/FreeCoins";
 
     /// <summary>Starts the game and waits in the menu; unless kept, the free-coin offer is waved away.</summary>
-    public static async Task<MenuPlayer> Open(ServerFixture server, int seed = 1, string? folder = null, bool keepOffer = false)
+    public static Task<MenuPlayer> Open(ServerFixture server, int seed = 1, string? folder = null, bool keepOffer = false) =>
+        Open(server.Address, seed, folder, keepOffer);
+
+    /// <summary>The same, against a server at an address, such as one in a process of its own.</summary>
+    public static async Task<MenuPlayer> Open(Uri server, int seed = 1, string? folder = null, bool keepOffer = false)
     {
-        var player = new MenuPlayer(GamePlayers.Launch(server.Address, seed, folder));
+        var player = new MenuPlayer(GamePlayers.Launch(server, seed, folder));
         await player.WaitForMenu(keepOffer);
         return player;
     }

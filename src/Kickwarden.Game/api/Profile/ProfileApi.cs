@@ -9,6 +9,7 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
     public const string ProfileInsertLinkUrl = "Profile/Insert";
     public const string ProfileUpdateLinkUrl = "Profile/Update";
     public const string ProfileInfoAppLinkUrl = "Profile/Info";
+    public const string NoProfileError = "The reply names no profile.";
     public const string AuthenticationStep1LinkUrl = "Authentication/Step1";
     public const string AuthenticationStep2LinkUrl = "Authentication/Step2";
 
@@ -25,8 +26,15 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
     public Task<ProfileModel?> ProfileUpdate(ProfileModel profileModel) =>
         Endpoint.Call(this, nameof(ProfileUpdate), () => PostJson<ProfileModel>(ProfileUpdateLinkUrl, profileModel));
 
-    public Task<ProfileModel?> ProfileInfo() =>
-        Endpoint.Call(this, nameof(ProfileInfo), () => apiControllerScriptable.Get<ProfileModel>(ProfileInfoAppLinkUrl));
+    /// <summary>
+    /// The player's own profile. A reply that names no profile, such as "{}" from a broken proxy, is a failure: taken
+    /// for the player's, it would zero the coins the next update sends.
+    /// </summary>
+    public Task<ProfileModel?> ProfileInfo() => Endpoint.Call(this, nameof(ProfileInfo), async () =>
+    {
+        var profile = await apiControllerScriptable.Get<ProfileModel>(ProfileInfoAppLinkUrl);
+        return profile is { tblProfile_ID: <= 0 } ? throw new InvalidDataException(NoProfileError) : profile;
+    });
 
     /// <summary>Asks the server to send a one-time code to the number.</summary>
     public Task<Step1ResponseModel?> AuthenticationStep1(Step1RequestModel request) =>

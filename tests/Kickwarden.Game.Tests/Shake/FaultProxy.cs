@@ -1,0 +1,198 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Kickwarden.Game.Tests.Api;
+
+namespace Kickwarden.Game.Tests.Shake;
+
+/// <summary>What the proxy did with one request.</summary>
+public enum Fault
+{
+    None,
+    Refused,
+    Stalled,
+    Rubbish,
+    Dropped,
+    LostReply,
+}
+
+/// <summary>
+/// A loopback HTTP proxy in front of the real server that, from a seed, fails some requests, stalls some, answers some
+/// with rubbish, and forwards some but loses the server's answer. Each request and what became of it is kept.
+/// </summary>
+internal sealed class FaultProxy : IAsyncDisposable
+{
+    /// <summary>Longer than the request layer's patience in the shake, so a stall ends as a timeout.</summary>
+    private static readonly TimeSpan StallTime = TimeSpan.FromSeconds(3);
+
+    private static readonly string[] Rubbish =
+    [
+        """{"tblProfile_ID":""", "<html><body>Bad gateway</body></html>", "null", "[]", """{"tblProfile_Coin":"many"}""",
+        "\u0000\u0001\u0002", """[{"id":}]""", "{}", "",
+    ];
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
+    private readonly HttpClient forward;
+    private readonly Random random;
+    private readonly Lock choosing = new();
+    private readonly Task serving;
+
+    public FaultProxy(Uri server, int seed)
+    {
+        forward = new HttpClient { BaseAddress = server, Timeout = TimeSpan.FromSeconds(30) };
+        random = new Random(seed);
+        listener.Start();
+        Address = new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/");
+        serving = Task.Run(Serve);
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>A reply of a test's own for the requests it picks, before any fault is chosen; null passes the request on.</summary>
+    public Func<PeerRequest, PeerReply?>? Override { get; set; }
+
+    /// <summary>The share of requests that meet a fault; 0 passes everything through.</summary>
+    public double FaultRate { get; set; }
+
+    public ConcurrentQueue<(string Line, Fault Fault, int Status)> Seen { get; } = new();
+
+    /// <summary>
+    /// Profile updates that would set the coins below what the server held: an update carries the game's own count,
+    /// and no update spends coins, so each is coins the server had taken and the game then threw away.
+    /// </summary>
+    public ConcurrentQueue<string> CoinDrops { get; } = new();
+
+    public async ValueTask DisposeAsync()
+    {
+        await stop.CancelAsync();
+        listener.Stop();
+        await serving;
+        forward.Dispose();
+        stop.Dispose();
+    }
+
+    private Fault Choose()
+    {
+        lock (choosing)
+        {
+            if (random.NextDouble() >= FaultRate)
+                return Fault.None;
+            return (Fault)random.Next(1, 6);
+        }
+    }
+
+    private string PickRubbish()
+    {
+        lock (choosing)
+            return Rubbish[random.Next(Rubbish.Length)];
+    }
+
+    private async Task Serve()
+    {
+        var connections = new List<Task>();
+        try
+        {
+            while (!stop.IsCancellationRequested)
+                connections.Add(Reply(await listener.AcceptTcpClientAsync(stop.Token)));
+        }
+        catch (Exception error) when (error is OperationCanceledException or SocketException or ObjectDisposedException)
+        {
+            // Stopped.
+        }
+
+        await Task.WhenAll(connections);
+    }
+
+    private async Task Reply(TcpClient client)
+    {
+        using var _ = client;
+        try
+        {
+            var stream = client.GetStream();
+            var request = await PeerRequest.Read(stream, stop.Token);
+            var fault = Choose();
+            if (Override?.Invoke(request) is { } scripted)
+            {
+                Seen.Enqueue((request.Line, Fault.Rubbish, scripted.Status));
+                await Write(stream, scripted);
+                return;
+            }
+
+            var reply = fault switch
+            {
+                Fault.None or Fault.LostReply => await Forward(request),
+                Fault.Refused => PeerReply.Text("shake: refused", 503),
+                Fault.Rubbish => PeerReply.Json(PickRubbish()),
+                _ => null,
+            };
+            Seen.Enqueue((request.Line, fault, reply?.Status ?? 0));
+            if (fault == Fault.Stalled)
+                await Task.Delay(StallTime, stop.Token);
+            if (reply is not null && fault != Fault.LostReply)
+                await Write(stream, reply);
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException or SocketException)
+        {
+            // The client went away, or the proxy stopped.
+        }
+    }
+
+    private async Task Write(Stream stream, PeerReply reply)
+    {
+        var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Type: {reply.ContentType}\r\n" +
+                   $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+        await stream.WriteAsync(reply.Body, stop.Token);
+    }
+
+    private async Task WatchCoins(PeerRequest update)
+    {
+        if (!update.Headers.TryGetValue("token", out var token))
+            return;
+        using var info = new HttpRequestMessage(HttpMethod.Get, "Profile/Info");
+        info.Headers.TryAddWithoutValidation("token", token);
+        using var answer = await forward.SendAsync(info, stop.Token);
+        if (!answer.IsSuccessStatusCode)
+            return;
+        var held = JsonNode.Parse(await answer.Content.ReadAsStringAsync(stop.Token))?["tblProfile_Coin"]?.GetValue<int>();
+        int? sent;
+        try
+        {
+            sent = JsonNode.Parse(update.Body)?["tblProfile_Coin"]?.GetValue<int>();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return;
+        }
+
+        if (held is { } before && sent is { } after && after < before)
+            CoinDrops.Enqueue($"an update set {after} coins where the server held {before}");
+    }
+
+    private async Task<PeerReply> Forward(PeerRequest request)
+    {
+        if (request.Method == "POST" && request.Target.TrimEnd('/').EndsWith("/Profile/Update", StringComparison.OrdinalIgnoreCase))
+            await WatchCoins(request);
+        using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Target.TrimStart('/'));
+        if (request.Method != "GET")
+        {
+            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body));
+            if (request.Headers.TryGetValue("Content-Type", out var type))
+                message.Content.Headers.TryAddWithoutValidation("Content-Type", type);
+        }
+
+        foreach (var (name, value) in request.Headers)
+        {
+            if (name is not ("Host" or "Content-Length" or "Content-Type" or "Connection" or "Transfer-Encoding"))
+                message.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        using var answer = await forward.SendAsync(message, stop.Token);
+        var body = await answer.Content.ReadAsByteArrayAsync(stop.Token);
+        return new PeerReply((int)answer.StatusCode, body, answer.Content.Headers.ContentType?.ToString() ?? "text/plain");
+    }
+}
