@@ -3,6 +3,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Scenes.Online;
 using Kickwarden.Game.Scenes.Splash;
 
 namespace Kickwarden.Game.Scenes;
@@ -30,6 +31,7 @@ public static class GameSetup
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
+        app.Scenes.Register(settings.MultiPlayerSceneName, MultiPlayerScene.Build);
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

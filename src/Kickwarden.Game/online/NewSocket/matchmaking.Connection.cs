@@ -81,8 +81,9 @@ public sealed partial class matchmaking
         if (closed != connection)
             return;
         if (error is not null)
-            App.Log.Error("matchmaking Connection closed: " + error.Message);
+            App.Log.Warning("matchmaking Connection closed: " + error.Message);
         SearchLost();
+        RoomLost();
     }
 
     private void Reconnecting(HubConnection dropped)
@@ -92,6 +93,7 @@ public sealed partial class matchmaking
         App.Log.Warning("matchmaking Reconnecting to SignalR...");
         // The hub forgets a search whose connection dropped, so it would never be answered.
         SearchLost();
+        RoomLost();
     }
 
     private void Reconnected(HubConnection back)

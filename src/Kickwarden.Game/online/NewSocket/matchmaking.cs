@@ -43,6 +43,9 @@ public sealed partial class matchmaking : Component
     /// <summary>The opponent has left the room; the online match does not restart its turn timer meanwhile.</summary>
     public bool _isOpponentDisConnected { get; private set; }
 
+    /// <summary>True while the messages missed while away are being handed on.</summary>
+    public bool IsReplaying { get; private set; }
+
     /// <summary>The current room's name, "" until the hub names one.</summary>
     public string room_game { get; private set; } = "";
 

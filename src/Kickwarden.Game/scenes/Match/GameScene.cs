@@ -28,6 +28,24 @@ public static partial class GameScene
     public static void Build(Scene scene)
     {
         var app = scene.App;
+        var match = Lay(scene);
+        var (parts, views) = (match.Parts, (match.Player, match.Opponent, match.Hud));
+        BotMatchSupply.SupplyIfMissing(app, parts.OpponentAvatar);
+        match.Root.Add(Screen(parts, views, match.ResultPanel, match.ResultPopup));
+        parts.Ball.Add(new Ballb { image = parts.BallImage });
+        scene.Add(new Node("Controller").With(
+            new GameManager { overallGameView = views.Item3 },
+            new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = views.Item2 }));
+        scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
+    }
+
+    /// <summary>
+    /// The match screen as every match has it: the pitch with the arena's pictures, both halves and the HUD with their
+    /// views, the popups, the leave panel and the card preview, with the match's music. The caller adds what drives it.
+    /// </summary>
+    public static MatchScreen Lay(Scene scene)
+    {
+        var app = scene.App;
         var parts = new MatchParts();
         var pitch = Pitch(parts);
         var opponentHalf = OpponentHalf(parts);
@@ -44,25 +62,19 @@ public static partial class GameScene
         var (leaveButton, leavePanel, leave) = LeavePanel();
         var connectionLost = ConnectionLost(parts);
         var previewNode = Preview(out var preview);
-        BotMatchSupply.SupplyIfMissing(app, parts.OpponentAvatar);
         UIPrefabHolder.Instance.CoinPrefab = UiKit.Picture("icons/coin").Named("FlyingCoin").Sized(64, 64);
 
         var views = Views(parts, resultPanel);
-        var screen = Screen(parts, views, resultPanel, result);
-        var controller = new Node("Controller").With(
-            new GameManager { overallGameView = views.Hud },
-            new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = views.Opponent });
+        var arenaImages = new SetArenaImages
+        {
+            im_BackGround = parts.BackGround,
+            im_ForeGround = parts.ForeGround,
+            im_GoalTop = parts.GoalTop,
+            im_GoalDown = parts.GoalDown,
+        };
         var root = new Node("Match").Stretch()
             .With(pitch, opponentHalf, playerHalf, hud, field, flying, roundPopup, leaveButton)
-            .With(new Shaker(), new AudioSource(), screen)
-            .With(new SetArenaImages
-            {
-                im_BackGround = parts.BackGround,
-                im_ForeGround = parts.ForeGround,
-                im_GoalTop = parts.GoalTop,
-                im_GoalDown = parts.GoalDown,
-            });
-        parts.Ball.Add(new Ballb { image = parts.BallImage });
+            .With(new Shaker(), new AudioSource(), arenaImages);
         opponentHalf.Add(views.Opponent);
         playerHalf.Add(views.Player);
         hud.Add(views.Hud);
@@ -71,8 +83,6 @@ public static partial class GameScene
         scene.Add(new Node("Popups").Stretch().With(new Canvas { SortOrder = PopupsOrder })
             .With(connectionLost, leavePanel, result).With(leave));
         scene.Add(previewNode);
-        scene.Add(controller);
-        scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
 
         preview.Init();
         MatchHooks.Of(app).OpenPreview = picture =>
@@ -81,6 +91,7 @@ public static partial class GameScene
             preview.Open();
         };
         PlayMatchMusic(app, scene);
+        return new MatchScreen(parts, views.Player, views.Opponent, views.Hud, resultPanel, result, leave, arenaImages, root);
     }
 
     /// <summary>The match's music on the persistent sound manager, which the first match scene makes.</summary>

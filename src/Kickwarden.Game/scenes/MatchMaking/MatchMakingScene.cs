@@ -78,7 +78,11 @@ public static partial class MatchMakingScene
             .With(view.CenterRightSide, view.CenterLeftSide, view.OutRightSide, view.OutLeftSide, view.OutCarti)
             .With(card, opponent, player, finding, hint)
             .With(whirr, view));
-        scene.Add(new Node("Matchmaking").With(new matchmaking()));
+        // The online match rides on the hub client's object, which outlives the scene, and ends with it.
+        var hub = new matchmaking();
+        var online = new NS_GameSocket();
+        hub.OnlineMatch = online;
+        scene.Add(new Node("Matchmaking").With(hub, online));
         scene.Add(new Node("MatchMakingFlow")
             .With(new NS_MatchMaking { MatchMakingView = view, DefAv = UiKit.Art(UiKit.NoAvatar) }));
     }
