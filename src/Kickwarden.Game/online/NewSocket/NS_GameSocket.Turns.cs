@@ -20,6 +20,9 @@ public sealed partial class NS_GameSocket
     /// <summary>The opponent's cards played in this round.</summary>
     private readonly HashSet<int> opponentPlayed = [];
 
+    /// <summary>The player may play now: it is the player's turn, its play not yet taken, and the match goes on.</summary>
+    public bool PlayerMayPlay => isTurn && dealt && !displaying && !playTaken && !IMoved && !finishing;
+
     /// <summary>Gives the turn to the side of that profile id and prepares the screen for it.</summary>
     public void ChangeTrun(int turn)
     {
