@@ -14,8 +14,8 @@ namespace Kickwarden.Game.Tests.Online;
 /// </summary>
 internal sealed class OnlinePair : IAsyncDisposable
 {
-    /// <summary>Real milliseconds a paced frame takes at least.</summary>
-    private const int FrameMs = 1;
+    /// <summary>Frames played between two paced moments of real time, which last a millisecond at least.</summary>
+    private const int FramesPerPace = 4;
 
     private readonly Uri server;
 
@@ -56,10 +56,14 @@ internal sealed class OnlinePair : IAsyncDisposable
                 throw new TimeoutException($"Nothing happened within {virtualSeconds} s of play.");
             if (DateTime.UtcNow - realStart > TimeSpan.FromMinutes(3))
                 throw new TimeoutException("The pair waited too long in real time.");
-            foreach (var side in Both.Where(side => side.Running))
-                side.Player.Step();
-            eachFrame?.Invoke();
-            await Task.Delay(FrameMs);
+            for (var frame = 0; frame < FramesPerPace && !condition(); frame++)
+            {
+                foreach (var side in Both.Where(side => side.Running))
+                    side.Player.Step();
+                eachFrame?.Invoke();
+            }
+
+            await Task.Delay(1);
         }
     }
 
