@@ -11,7 +11,8 @@ namespace Kickwarden.Game.Tests.Online;
 /// reach a result or the menu in bounded time, never both win, each posts its reward at most once, and results
 /// mirror each other unless the hub itself went away.
 /// </summary>
-public sealed class FaultRunTests(PatientSearchServer server) : IClassFixture<PatientSearchServer>
+public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions.ITestOutputHelper output)
+    : IClassFixture<PatientSearchServer>
 {
     public enum Fault { None, Slow, LostSend, Cut, Pause, Forfeit, Vanish, ServerStop }
 
@@ -60,6 +61,8 @@ public sealed class FaultRunTests(PatientSearchServer server) : IClassFixture<Pa
             resumeAt = Inject(fault, victim, pair, random);
         });
 
+        output.WriteLine($"{fault} injected {injected}: " + string.Join(" / ", pair.Both.Select(side =>
+            $"{side.Session!.Outcome?.Result}({side.Session.Outcome?.Ending}) lost {side.Line.LostSends} at {side.Scene}")));
         Assert.False(pair.Both.All(side => side.Session!.Outcome?.Result == Result.Win), $"Both won after {fault}.");
         if (fault != Fault.ServerStop && pair.First.Session!.Outcome is { } a && pair.Second.Session!.Outcome is { } b)
             Assert.True(Mirrors(a.Result, b.Result), $"{fault}: {a.Result} ({a.Ending}) against {b.Result} ({b.Ending}).");

@@ -112,8 +112,10 @@ internal sealed class OnlinePair : IAsyncDisposable
         {
             using var scope = Player.App.Enter();
             var data = DataHolder.Instance.GameData;
-            var catalogue = data.GetNotPurchaseCards().Values.Select(GameData.CardModelToCard);
-            data.SetCurrentPlayerCard(data.GetCardDatas().Concat(catalogue).Take(3).ToList());
+            // Each player holds three cards of the catalogue of its own, so that the two hands differ.
+            var catalogue = data.GetNotPurchaseCards().Values.Select(GameData.CardModelToCard).ToList();
+            var random = new Random(Player.App.Options.Seed);
+            data.SetCurrentPlayerCard(catalogue.OrderBy(_ => random.Next()).Take(3).ToList());
             data.SetSelectedArena(data.GetArenaData()[0]);
             Player.App.Scenes.Load(DataAndSettings.Instance.MatchMakingSceneName);
             Session = NS_GameSocket.instance;

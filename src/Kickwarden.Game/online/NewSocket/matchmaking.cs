@@ -23,6 +23,7 @@ public sealed partial class matchmaking : Component
     private App? owner;
     private HubCalls? calls;
     private IDisposable? searchWork;
+    private IDisposable? reconnectWork;
     private bool searching;
     private HubConnection? connection;
     private readonly RoomMessages messages = new();
@@ -98,6 +99,7 @@ public sealed partial class matchmaking : Component
         if (owner is null)
             return;
         EndSearch();
+        EndReconnect();
         owner.Singletons.Clear(this);
         StopConnection();
     }
