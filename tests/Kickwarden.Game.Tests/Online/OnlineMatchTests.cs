@@ -1,4 +1,5 @@
 using Kickwarden.Game.Match;
+using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Online.NewSocket;
 
 namespace Kickwarden.Game.Tests.Online;
@@ -10,7 +11,16 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
     {
         await using var pair = await OnlinePair.Meet(server.Address, seed: 101);
         var hands = pair.Both.Select((side, index) => new Hands(side, 500 + index)).ToList();
-        await pair.Play(() => pair.Both.All(side => side.Done), 900, () => hands.ForEach(hand => hand.Act()));
+        var (first, second) = (pair.First, pair.Second);
+        var shots = new Snapshots();
+        await pair.Play(() => pair.Both.All(side => side.Done), 900, () =>
+        {
+            hands.ForEach(hand => hand.Act());
+            shots.Once("online-first-turn", first, () => first.Session!.PlayerMayPlay);
+            shots.Once("online-opponent-played", second, () => second.Session is { OpponentMoved: true, IMoved: false });
+            shots.Once("online-round-result", first, () => first.Session!.RoundsPassed == 1, after: 1.2);
+            shots.Once("online-result", first, () => first.Session!.Outcome is not null, after: 1.5);
+        });
 
         var (a, b) = (pair.First.Session!, pair.Second.Session!);
         Assert.Equal(MatchEnding.Played, a.Outcome!.Value.Ending);
@@ -26,6 +36,34 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
             Assert.Equal(side.Before.tblProfile_Win + credited.Wins, after.tblProfile_Win);
         }
     }
+
+    [Fact]
+    public async Task The_match_end_pays_once_and_a_post_that_fails_shows_no_gains_under_the_error_toast()
+    {
+        await using var pair = await OnlinePair.Meet(server.Address, seed: 202);
+        var (first, second) = (pair.First, pair.Second);
+        foreach (var line in Unreached)
+            second.Player.ExpectError(line);
+        second.Player.ExpectError("Error System.");
+        var ends = new List<Task<bool>>();
+        first.Do(session => ends.AddRange([session.GameIsFinished(Result.Win), session.GameIsFinished(Result.Lose)]));
+        second.Line.GoDark();
+        var shots = new Snapshots();
+        await pair.Play(() => pair.Both.All(side => side.Done), 300,
+            () => shots.Once("online-connection-lost", second, () => second.Session!.playerView!.DixPanel.ActiveInHierarchy, after: 1));
+
+        Assert.Equal([true, false], ends.Select(end => end.Result));
+        var won = await pair.ServerProfile(first);
+        Assert.Equal((first.Before!.tblProfile_Win + 1, first.Before.tblProfile_Lose), (won.tblProfile_Win, won.tblProfile_Lose));
+        var (result, credited, ending) = second.Session!.Outcome!.Value;
+        Assert.Equal((Result.Lose, Kickwarden.Game.Match.GamePlay.MatchReward.None, MatchEnding.Forfeit), (result, credited, ending));
+        Assert.True(Searches.ShowsToast(second.Player, GameManager.ServerErrorText));
+        Assert.Equal(second.Before!.tblProfile_Lose, (await pair.ServerProfile(second)).tblProfile_Lose);
+        await pair.Play(() => second.Player.Sees("Popups/NewResPanel/ResultPanel"), 10);
+        second.Player.Screenshot("online-post-failed");
+    }
+
+    private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: "];
 
     private static Result Mirror(Result result) => result switch
     {
