@@ -45,10 +45,13 @@ public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions
         var at = other.Player.Elapsed + random.NextDouble() * 80;
         var injected = false;
         double resumeAt = -1;
+        var shots = new Snapshots();
 
         await pair.Play(() => pair.Both.Where(side => side.Running).All(side => side.Done), MatchSeconds, () =>
         {
             hands.ForEach(hand => hand.Act());
+            if (fault == Fault.Pause && injected)
+                shots.Once("online-opponent-away", other, () => other.Session!.opponentView!.OpponentDisConnected.ActiveInHierarchy);
             if (resumeAt > 0 && other.Player.Elapsed >= resumeAt)
             {
                 resumeAt = -1;

@@ -18,9 +18,10 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
             hands.ForEach(hand => hand.Act());
             shots.Once("online-first-turn", first, () => first.Session!.PlayerMayPlay);
             shots.Once("online-opponent-played", second, () => second.Session is { OpponentMoved: true, IMoved: false });
-            shots.Once("online-round-result", first, () => first.Session!.RoundsPassed == 1, after: 1.2);
-            shots.Once("online-result", first, () => first.Session!.Outcome is not null, after: 1.5);
+            shots.Once("online-round-result", first, () => first.Session!.RoundsPassed == 1, after: 4.4);
         });
+        await first.Player.Run(1.5);
+        first.Player.Screenshot("online-result");
 
         var (a, b) = (pair.First.Session!, pair.Second.Session!);
         Assert.Equal(MatchEnding.Played, a.Outcome!.Value.Ending);
