@@ -1,8 +1,5 @@
-using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
-using Kickwarden.Game.Match.Manager;
-using Kickwarden.Game.Online.NewSocket;
 
 namespace Kickwarden.Game.Tests.Online;
 

@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;

@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay;

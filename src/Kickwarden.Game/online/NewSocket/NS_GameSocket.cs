@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile;
