@@ -1,6 +1,8 @@
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.Manager;
+using Kickwarden.Game.Online.MultiPlayer.Model;
 using Kickwarden.Game.Online.NewSocket;
+using Kickwarden.Game.Tests.Foundation;
 
 namespace Kickwarden.Game.Tests.Online;
 
@@ -62,6 +64,32 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
         Assert.Equal(second.Before!.tblProfile_Lose, (await pair.ServerProfile(second)).tblProfile_Lose);
         await pair.Play(() => second.Player.Sees("Popups/NewResPanel/ResultPanel"), 10);
         second.Player.Screenshot("online-post-failed");
+    }
+
+    [Fact]
+    public async Task A_move_the_opponent_could_not_make_and_a_second_hand_are_dropped_and_play_goes_on()
+    {
+        await using var pair = await OnlinePair.Meet(server.Address, seed: 303);
+        var mover = pair.Both.Single(side => side.Session!.isTurn);
+        var lines = mover.Player.Lines();
+        var session = mover.Session!;
+        var opponent = session.OpponentID;
+        var dealt = session.opponentCard;
+        var card = dealt[0].card.id;
+        mover.Do(match =>
+        {
+            match.StateDes(opponent, Data.MovePhase, HubJson.Write(new PlayerMove(card, AbilityType.Attack)));
+            match.StateDes(opponent + 1000, Data.MovePhase, HubJson.Write(new PlayerMove(card, AbilityType.Attack)));
+            match.StateDes(opponent, Data.HandPhase, "[]");
+        });
+        await pair.Play(() => lines.Count(line => line.Message.Contains("dropped", StringComparison.Ordinal)) == 3, 10);
+
+        Assert.Contains(lines, line => line.Message.EndsWith("is dropped: it came out of turn.", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Message.Contains("who is not the opponent", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Message == "A second hand from the opponent is dropped.");
+        Assert.Same(dealt, session.opponentCard);
+        Assert.False(session.OpponentMoved);
+        Assert.True(session.PlayerMayPlay);
     }
 
     private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: "];

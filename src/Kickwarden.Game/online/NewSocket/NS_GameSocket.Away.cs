@@ -33,9 +33,13 @@ public sealed partial class NS_GameSocket
         return false;
     }
 
+    /// <summary>
+    /// The player has left the room. Before the opponent is known there is no match to be away from: the search and
+    /// the found screen go on, and the room is joined after them.
+    /// </summary>
     public void PlayerDisconnected()
     {
-        if (finishing || ownAway)
+        if (finishing || ownAway || !opponentKnown)
             return;
         ownAway = true;
         awaySinceOpponentSpoke = true;
@@ -57,7 +61,7 @@ public sealed partial class NS_GameSocket
 
     private async Task Resume()
     {
-        while (ownAway && !finishing && unsent.TryPeek(out var message))
+        while (!finishing && unsent.TryPeek(out var message))
         {
             if (Hub is not { } hub || !await hub._SendMsg(message.Phase, message.Body))
             {
