@@ -121,6 +121,8 @@ public sealed partial class NS_GameSocket
         view.DeSelectableAllCards();
         view.CloseShoot();
         view.ShowScoreBox(score, obj);
+        // The played card stands in the show-case now; the hand display takes it away for good.
+        card.Node.SetActive(false);
         SendPlayerMove(new PlayerMove(card.card.id, obj)).Forget();
     }
 

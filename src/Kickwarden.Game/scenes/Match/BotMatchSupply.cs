@@ -29,17 +29,9 @@ public static class BotMatchSupply
     /// </summary>
     public static void SupplyIfMissing(App app, Image botAvatar)
     {
-        var data = DataHolder.Instance.GameData;
-        if (data.GetCurrentPlayerCard().Count > 0)
+        if (!HandAndArenaIfMissing(app))
             return;
-        var catalogue = data.GetNotPurchaseCards().Values.Select(GameData.CardModelToCard);
-        data.SetCurrentPlayerCard(data.GetCardDatas().Concat(catalogue).Take(HandSize));
-
-        var arena = data.GetArenaData().Find(candidate => candidate.tblKickwardePlanet_ID == FirstArenaId)
-                    ?? data.GetArenaData().FirstOrDefault();
-        data.SetSelectedArena(arena);
-        app.Preferences.SetInt(GameManager.FreeGameKey, arena?.tblKickwardePlanet_JoinCostCoin == 0 ? 1 : 0);
-
+        var data = DataHolder.Instance.GameData;
         var avatars = data.GetPurchaseAvatar().Concat(data.GetNotPurchaseAvatar()).Take(AvatarChoices).ToList();
         var face = avatars.Count > 0 ? avatars[app.Random.Next(avatars.Count)] : null;
         var bot = new OpponentData
@@ -53,6 +45,25 @@ public static class BotMatchSupply
         data.SetOpponentData(bot);
         if (face is not null)
             ShowBotPicture(app, face, bot, botAvatar).Forget();
+    }
+
+    /// <summary>
+    /// Fills in the hand and the arena when no hand is chosen, as for a match scene opened directly: true when it did.
+    /// The hand is the player's own cards, topped up from the catalogue for a player who owns fewer than three.
+    /// </summary>
+    public static bool HandAndArenaIfMissing(App app)
+    {
+        var data = DataHolder.Instance.GameData;
+        if (data.GetCurrentPlayerCard().Count > 0)
+            return false;
+        var catalogue = data.GetNotPurchaseCards().Values.Select(GameData.CardModelToCard);
+        data.SetCurrentPlayerCard(data.GetCardDatas().Concat(catalogue).Take(HandSize));
+
+        var arena = data.GetArenaData().Find(candidate => candidate.tblKickwardePlanet_ID == FirstArenaId)
+                    ?? data.GetArenaData().FirstOrDefault();
+        data.SetSelectedArena(arena);
+        app.Preferences.SetInt(GameManager.FreeGameKey, arena?.tblKickwardePlanet_JoinCostCoin == 0 ? 1 : 0);
+        return true;
     }
 
     private static async Task ShowBotPicture(App app, AvatarProfileModel face, OpponentData bot, Image botAvatar)

@@ -25,6 +25,8 @@ public static partial class MatchMakingScene
 
     public static void Build(Scene scene)
     {
+        // Opened directly, not from the menu's Play, the search takes the first arena and a hand of three.
+        Match.BotMatchSupply.HandAndArenaIfMissing(scene.App);
         var clips = SoundClips.Of(scene.App);
         var opponent = SidePanel("LeftSide", out var opponentFrame, out var opponentPicture, out var opponentName,
             out var opponentLevel, out var opponentInfo).Anchored(0, SideY);
