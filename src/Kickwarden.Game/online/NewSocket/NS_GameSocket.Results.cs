@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay;
@@ -141,8 +142,7 @@ public sealed partial class NS_GameSocket
         overallGameView.SetWinRound(player1RoundsWon, player2RoundsWon);
         if (endGame)
         {
-            await WaitSeconds(LastRoundSeconds);
-            await GameIsFinished(decided!.Value, MatchEnding.Played);
+            await GameResult(decided!.Value);
             return;
         }
 
@@ -156,6 +156,28 @@ public sealed partial class NS_GameSocket
         displaying = false;
         ChangeTrun(WhoTurn);
     }
+
+    /// <summary>The match's end, a moment after its last round's result shows.</summary>
+    public async Task GameResult(Result winner)
+    {
+        await WaitSeconds(LastRoundSeconds);
+        await GameIsFinished(winner, MatchEnding.Played);
+    }
+
+    /// <summary>Ends the match as a win; nothing calls it.</summary>
+    public Task<bool> Test() => GameIsFinished(Result.Win);
+
+    /// <summary>Starts the match's end with a result by its number; nothing calls it.</summary>
+    public void SendGameResult(int result) => GameResult((Result)result).Forget();
+
+    /// <summary>Both moves of the hand are stored; nothing calls it.</summary>
+    public bool BothPlayersMoved() => playerMove1 is not null && playerMove2 is not null;
+
+    /// <summary>Zeroes both rounds-won counters; nothing calls it.</summary>
+    public void ResetRoundScores() => player1RoundsWon = player2RoundsWon = 0;
+
+    /// <summary>Does nothing.</summary>
+    public void OnHandResult() { }
 
     private Task Finished(Tween tween) => WaitUntil(() => tween.IsComplete || !tween.IsActive);
 }
