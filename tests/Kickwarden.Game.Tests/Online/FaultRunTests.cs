@@ -18,7 +18,7 @@ public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions
     /// <summary>The hub client's log line for a game message that did not go.</summary>
     private const string FailedSend = "Error System.";
 
-    private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: "];
+    private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: ", "ApiRequestException: "];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16)];
 

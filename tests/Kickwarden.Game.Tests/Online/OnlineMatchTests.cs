@@ -92,7 +92,7 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
         Assert.True(session.PlayerMayPlay);
     }
 
-    private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: "];
+    private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: ", "ApiRequestException: "];
 
     private static Result Mirror(Result result) => result switch
     {
