@@ -14,7 +14,7 @@ public static class RoomMatchScene
 
     public static void Build(Scene scene)
     {
-        var views = GameScene.Layout(scene, againstBot: false);
+        var views = GameScene.Lay(scene);
         var match = new MultiPlayer
         {
             viewPlayerSide = views.Player,

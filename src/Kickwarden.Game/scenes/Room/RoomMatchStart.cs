@@ -47,7 +47,7 @@ public sealed class RoomMatchStart : Component
     {
         // The screen's views set themselves up when they start; the search's words go on after that.
         await NextFrame();
-        BotMatchSupply.SupplyHandAndArena(App);
+        BotMatchSupply.SupplyHandAndArenaIfMissing(App);
         MatchHooks.Of(App).InitAds?.Invoke(true);
         SoundSystemManager.Instance.Setup();
         if (DataHolder.Instance.GameData.GetSelectedArena() is { } arena)
