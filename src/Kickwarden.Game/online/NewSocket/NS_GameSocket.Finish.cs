@@ -1,9 +1,6 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
-using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
-using Kickwarden.Game.Match.GamePlay;
 using Kickwarden.Game.Match.Manager;
 
 namespace Kickwarden.Game.Online.NewSocket;
@@ -31,17 +28,8 @@ public sealed partial class NS_GameSocket
             (result, ending) = (final, MatchEnding.Played);
         StopTimer();
         LockScreen();
-        var data = DataHolder.Instance.GameData;
-        var arena = data.GetSelectedArena() ?? throw new InvalidOperationException("No arena is selected.");
-        var stored = data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
-        var free = App.Preferences.GetInt(GameManager.FreeGameKey) == 1;
-        var reward = MatchReward.For(result, arena, free, WinTurn);
         GameFinished = true;
-        var accepted = await profileApi!.ProfileUpdate(stored.WithReward(reward)) is not null;
-        var credited = accepted ? reward : MatchReward.None;
-        if (!accepted)
-            ToastCanvas.Instance?.ShowToast(GameManager.ServerErrorText, 0, true);
-        await data.UpdateResource();
+        var credited = await MatchCredit.Post(App, profileApi!, result, WinTurn);
         Outcome = (result, credited, ending);
         App.Log.Info($"The online match ended: {result}, {ending}.");
         // The way back to the menu may have gone already, with the leave panel.

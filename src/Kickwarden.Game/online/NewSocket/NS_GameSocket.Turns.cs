@@ -8,9 +8,6 @@ namespace Kickwarden.Game.Online.NewSocket;
 
 public sealed partial class NS_GameSocket
 {
-    public const string PlayerTurnText = "نوبت شما";
-    public const string OpponentTurnText = "نوبت حریف";
-
     /// <summary>The card the player chose in this turn, by a tap or the time-out; the ability buttons wait for one.</summary>
     private CardView? chosenThisTurn;
 
@@ -42,41 +39,15 @@ public sealed partial class NS_GameSocket
         CheckAbility(CurrentAbilityType, WhoTurn == ClientID);
     }
 
-    public void PlayerTurn()
-    {
-        overallGameView!.ShowBarbari(PlayerTurnText);
-        playerView!.SelectableAllCards();
-        playerView.ShowCaseWhiteStandFade(true);
-    }
+    public void PlayerTurn() => turnDisplay!.PlayerTurn();
 
-    public void OpponentTurn()
-    {
-        playerView!.DeSelectableAllCards();
-        playerView.Ability_DisableAllAbilities(false);
-        overallGameView!.ShowBarbari(OpponentTurnText);
-        playerView.UpdateTimer("", false);
-        opponentView!.ShowCaseWhiteStandFade(true);
-    }
+    public void OpponentTurn() => turnDisplay!.OpponentTurn();
 
     /// <summary>
     /// A round with its ability raises that button alone, and none may be pressed. A round without one raises the
     /// abilities still available, pressable on the player's turn, and greys the spent ones.
     /// </summary>
-    public void CheckAbility(AbilityType abilityType, bool isTurn)
-    {
-        var view = playerView!;
-        if (abilityType != AbilityType.None)
-        {
-            view.Ability_Position_Set([.. Abilities.All.Select(ability => ability == abilityType)]);
-            view.Ability_NoneSelected([false, false, false, false]);
-            return;
-        }
-
-        var available = Abilities.All.Select(ability => cardAbility.GetValueOrDefault(ability)).ToList();
-        view.Ability_Position_Set(available);
-        view.Ability_NoneSelected(isTurn ? available : [false, false, false, false]);
-        view.Ability_Gray(available);
-    }
+    public void CheckAbility(AbilityType abilityType, bool isTurn) => turnDisplay!.CheckAbility(abilityType, isTurn, cardAbility);
 
     public void PlayerViewOnCardSelected(CardView obj)
     {
@@ -86,11 +57,7 @@ public sealed partial class NS_GameSocket
         CheckShoot(CurrentAbilityType);
     }
 
-    public void CheckShoot(AbilityType abilityType)
-    {
-        if (abilityType != AbilityType.None && isTurn)
-            playerView!.ShowGoPanel(abilityType);
-    }
+    public void CheckShoot(AbilityType abilityType) => turnDisplay!.CheckShoot(abilityType, isTurn);
 
     public void PlayerViewOnAbilitySelected(AbilityType obj) => SelectAbility(obj);
 
@@ -215,6 +182,5 @@ public sealed partial class NS_GameSocket
         OnlineRules.Score(cardModel, abilityType);
 
     /// <summary>The value shown for the card: -1 under no ability.</summary>
-    public static int PlayerValue(CardView cardView, AbilityType obj) =>
-        obj == AbilityType.None ? -1 : cardView.card.ValueOf(obj);
+    public static int PlayerValue(CardView cardView, AbilityType obj) => MultiPlayer.View.MultiPlayer.PlayerValue(cardView, obj);
 }

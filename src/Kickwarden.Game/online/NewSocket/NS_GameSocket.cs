@@ -9,6 +9,7 @@ using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Online.MultiPlayer.Model;
+using Kickwarden.Game.Online.MultiPlayer.View;
 
 namespace Kickwarden.Game.Online.NewSocket;
 
@@ -30,6 +31,9 @@ public sealed partial class NS_GameSocket : Component, IOnlineMatch
     public ViewPlayerSide? playerView;
     public OpponentSideView? opponentView;
     public OverallGameView? overallGameView;
+
+    /// <summary>The screen's turn display, shared with the room path's match client.</summary>
+    private TurnDisplay? turnDisplay;
 
     /// <summary>The card views of each half's last deal.</summary>
     public List<CardView> playerCard = [], opponentCard = [];
@@ -129,6 +133,7 @@ public sealed partial class NS_GameSocket : Component, IOnlineMatch
         opponentView = holder.opponentSideView;
         overallGameView = holder.overallGameViews;
         resultPopup = holder.resultPopup;
+        turnDisplay = holder.TurnDisplay;
         return true;
     }
 }

@@ -19,13 +19,16 @@ public static class MultiPlayerScene
         var match = GameScene.Lay(scene);
         if (DataHolder.Instance.GameData.GetSelectedArena() is { } arena)
             match.ArenaImages.SetImages(arena.tblKickwardePlanet_ID);
-        match.Root.Add(new MultiPlayer
-        {
-            viewPlayerSide = match.Player,
-            opponentSideView = match.Opponent,
-            overallGameViews = match.Hud,
-            resultPopup = match.ResultPopup,
-        });
+        match.Root.Add(Holder(match));
         MatchHooks.Of(scene.App).LeaveOnlineMatch = () => NS_GameSocket.instance?.IleftGame().Forget();
     }
+
+    /// <summary>The holder of the screen's views, for the hub's online match and the room path's match client alike.</summary>
+    public static MultiPlayer Holder(MatchScreen match) => new()
+    {
+        viewPlayerSide = match.Player,
+        opponentSideView = match.Opponent,
+        overallGameViews = match.Hud,
+        resultPopup = match.ResultPopup,
+    };
 }

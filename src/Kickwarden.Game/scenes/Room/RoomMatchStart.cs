@@ -5,8 +5,8 @@ using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
+using Kickwarden.Game.Online.MultiPlayer.View;
 using Kickwarden.Game.Online.Room;
-using Kickwarden.Game.Online.Room.Match;
 using Kickwarden.Game.Online.Room.MatchMaking;
 using Kickwarden.Game.Scenes.Match;
 

@@ -4,10 +4,11 @@ using Kickwarden.Game.Match.GamePlay.View;
 namespace Kickwarden.Game.Online.MultiPlayer.View;
 
 /// <summary>
-/// Holds the online-match scene's three match-screen views, for the online match to take when the hands are
-/// exchanged, and the result popup it opens at the end. It plays no part of its own.
+/// The online match screen's holder of its three views, the result popup and the turn display. The hub's online match
+/// takes them when the hands are exchanged and plays no part of this component's own; on the room path the same
+/// component is the match client, which shows the referee's decisions (<see cref="Begin"/>).
 /// </summary>
-public sealed class MultiPlayer : Component
+public sealed partial class MultiPlayer : Component
 {
     /// <summary>The one created last, while its scene stands.</summary>
     public static MultiPlayer? Instance =>
@@ -19,6 +20,11 @@ public sealed class MultiPlayer : Component
 
     /// <summary>The end-of-match popup's veil, shown before the popup fills.</summary>
     public required Node resultPopup { get; init; }
+
+    /// <summary>What the screen shows when a turn is handed over, for whichever match drives it.</summary>
+    public TurnDisplay TurnDisplay => turnDisplay ??= new TurnDisplay(viewPlayerSide, viewPlayerSide, opponentSideView, overallGameViews);
+
+    private TurnDisplay? turnDisplay;
 
     public ViewPlayerSide Vps() => viewPlayerSide;
 
@@ -32,5 +38,7 @@ public sealed class MultiPlayer : Component
     {
         if (ReferenceEquals(App.Singletons.Get<MultiPlayer>(), this))
             App.Singletons.Clear(this);
+        if (client is { } room)
+            Unsubscribe(room);
     }
 }
