@@ -1,6 +1,7 @@
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Online.MultiPlayer.Model;
+using Kickwarden.Game.Online.MultiPlayer.View;
 using Kickwarden.Game.Online.NewSocket;
 using Kickwarden.Game.Tests.Foundation;
 
@@ -30,6 +31,16 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
         Assert.Equal(Mirror(a.Outcome.Value.Result), b.Outcome!.Value.Result);
         Assert.Equal((a.player1RoundsWon, a.player2RoundsWon), (b.player2RoundsWon, b.player1RoundsWon));
         Assert.Equal(3, a.RoundsPassed);
+        foreach (var side in pair.Both)
+        {
+            // The scene's holder lent its views to the hub's match and ran none of its own room match.
+            using var scope = side.Player.App.Enter();
+            var holder = MultiPlayer.Instance!;
+            Assert.Same(holder.viewPlayerSide, side.Session!.playerView);
+            Assert.Same(holder.overallGameViews, side.Session.overallGameView);
+            Assert.Null(holder.client);
+            Assert.Null(holder.Outcome);
+        }
         foreach (var side in pair.Both)
         {
             var after = await pair.ServerProfile(side);
