@@ -4,6 +4,7 @@ using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Scenes.Classic;
 using Kickwarden.Game.Scenes.MatchMaking;
 using Kickwarden.Game.Scenes.Menu;
+using Kickwarden.Game.Scenes.Online;
 using Kickwarden.Game.Scenes.Room;
 using Kickwarden.Game.Scenes.Splash;
 using Kickwarden.Game.Scenes.Tutorial;
@@ -35,6 +36,7 @@ public static class GameSetup
         app.Scenes.Register(MenuScene.Name, MenuScene.Build);
         app.Scenes.Register(settings.MatchMakingSceneName, MatchMakingScene.Build);
         app.Scenes.Register(settings.MainGameSceneName, Match.GameScene.Build);
+        app.Scenes.Register(settings.MultiPlayerSceneName, MultiPlayerScene.Build);
         app.Scenes.Register(ClassicMenuScene.Name, ClassicMenuScene.Build);
         app.Scenes.Register(settings.TutorialGameSceneName, TutorialGameScene.Build);
         app.Scenes.Register(TrainingScene.Name, TrainingScene.Build);
@@ -44,7 +46,7 @@ public static class GameSetup
         // The room path is opened only by name; no menu leads to it.
         app.Scenes.Register(RoomMatchScene.Name, RoomMatchScene.Build);
         app.Scenes.Register(RoomHarnessScene.Name, RoomHarnessScene.Build);
-        Online.Room.RoomPathHooks.Of(app).VpnDetected = () => Game.Store.Plugin.InternetChecker.instance?.vpnDetected == true;
+        Game.Online.Room.RoomPathHooks.Of(app).VpnDetected = () => Game.Store.Plugin.InternetChecker.instance?.vpnDetected == true;
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

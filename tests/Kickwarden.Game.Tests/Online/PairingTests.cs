@@ -63,20 +63,22 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
     }
 
     [Fact]
-    public async Task Without_an_online_match_to_play_two_found_players_each_meet_the_bot_after_the_toast()
+    public async Task Two_found_players_each_meet_the_other_in_the_online_match_and_not_the_bot()
     {
         using var first = await Searches.AtMenu(server.Address, seed: 21);
         using var second = await Searches.AtMenu(server.Address, seed: 22);
         Searches.Search(first);
         Searches.Search(second);
 
-        await HeadlessPlayer.WaitUntilAll(() => Searches.ShowsToast(first, NS_MatchMaking.ConnectionMessage)
-            && Searches.ShowsToast(second, NS_MatchMaking.ConnectionMessage), PairSeconds, first, second);
-        await HeadlessPlayer.WaitUntilAll(() => Searches.InBotMatch(first) && Searches.InBotMatch(second), PairSeconds,
-            first, second);
-        Assert.True(Searches.Opponent(first)!.opponentIsBot);
-        Assert.True(Searches.Opponent(second)!.opponentIsBot);
+        await HeadlessPlayer.WaitUntilAll(() => InOnlineMatch(first) && InOnlineMatch(second), PairSeconds, first, second);
+        Assert.False(Searches.ShowsToast(first, NS_MatchMaking.ConnectionMessage));
+        Assert.Equal(ProfileId(second).ToString(), Searches.Opponent(first)!.opponentID);
+        Assert.Equal(ProfileId(first).ToString(), Searches.Opponent(second)!.opponentID);
+        Assert.False(Searches.Opponent(first)!.opponentIsBot);
     }
+
+    private static bool InOnlineMatch(HeadlessPlayer player) =>
+        player.App.Scenes.Active.Name == "MultiPlayerScene" && player.Find("MatchMaking") is null;
 
     /// <summary>Gives the player an online match to load and a match for the hub client to talk to.</summary>
     private static void Online(HeadlessPlayer player, matchmaking hub, RecordingMatch match)

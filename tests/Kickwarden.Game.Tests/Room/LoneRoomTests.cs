@@ -24,7 +24,9 @@ public sealed class LoneRoomTests(QuickSearchServer server) : IClassFixture<Quic
         var opponent = DataHolder.Instance.GameData.GetOpponentInfoData()!;
         Assert.True(opponent.opponentIsBot);
         Assert.Equal(OpponentData.BotId, opponent.opponentID);
-        Assert.Contains(lines, line => line.Message == "ClientLog :OpponentNotFound");
+        // The room's connection still logs from its own thread.
+        lock (lines)
+            Assert.Contains(lines, line => line.Message == "ClientLog :OpponentNotFound");
         Assert.True(SocketHandler.Instance is null or { Node.IsDestroyed: true });
     }
 

@@ -29,7 +29,9 @@ public sealed class RefereeTests(PatientSearchServer server) : IClassFixture<Pat
         AbilityType[] leads = [AbilityType.Attack, AbilityType.Skill];
         for (var move = 0; move < 8; move++)
             await RoomSide.Play(one, two, move / 2 % 2, leads[move / 4]);
-        await HeadlessPlayer.WaitUntilAll(() => two.All<GameResult>().Count == 1, RoomSide.Patience, one.Player, two.Player);
+        // Both phones hear the end; under load one may lag the other by a frame or two.
+        await HeadlessPlayer.WaitUntilAll(() => one.All<GameResult>().Count == 1 && two.All<GameResult>().Count == 1,
+            RoomSide.Patience, one.Player, two.Player);
 
         Assert.Equal(1, Assert.Single(one.All<GameResult>()).result);
         var roundResult = Assert.Single(one.All<RoundResult>());

@@ -1,8 +1,8 @@
 using Kickwarden.Engine.Headless;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
+using Kickwarden.Game.Online.MultiPlayer.View;
 using Kickwarden.Game.Online.Room;
-using Kickwarden.Game.Online.Room.Match;
 using Kickwarden.Game.Scenes.Room;
 using Kickwarden.Game.Tests.Fixtures;
 using Kickwarden.Game.Tests.Online;
@@ -49,7 +49,7 @@ public sealed class RoomMatchTests(PatientSearchServer server) : IClassFixture<P
         return MultiPlayer.Instance;
     }
 
-    private static bool ResultShown(HeadlessPlayer player) => Match(player)?.resultPanel.Node.ActiveInHierarchy == true;
+    private static bool ResultShown(HeadlessPlayer player) => Match(player)?.viewPlayerSide.resultPanel.Node.ActiveInHierarchy == true;
 
     private static SocketHandler? Handler(HeadlessPlayer player)
     {

@@ -1,5 +1,3 @@
-using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match.GamePlay;
 
 namespace Kickwarden.Game.Match.Manager;
@@ -17,17 +15,7 @@ public sealed partial class GameManager
     /// </summary>
     public async Task<bool> GameIsFinished(Result result)
     {
-        var data = DataHolder.Instance.GameData;
-        var arena = data.GetSelectedArena() ?? throw new InvalidOperationException("No arena is selected.");
-        var stored = data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
-        var free = App.Preferences.GetInt(FreeGameKey) == 1;
-        var reward = MatchReward.For(result, arena, free, playerWinTurn);
-
-        var accepted = await profileApi!.ProfileUpdate(stored.WithReward(reward)) is not null;
-        var credited = accepted ? reward : MatchReward.None;
-        if (!accepted)
-            ToastCanvas.Instance?.ShowToast(ServerErrorText, 0, true);
-        await data.UpdateResource();
+        var credited = await MatchCredit.Post(App, profileApi!, result, playerWinTurn);
         Outcome = (result, credited);
         ShorResMatch(result, credited);
         return true;

@@ -80,9 +80,11 @@ public sealed partial class matchmaking
     {
         if (closed != connection)
             return;
+        EndReconnect();
         if (error is not null)
-            App.Log.Error("matchmaking Connection closed: " + error.Message);
+            App.Log.Warning("matchmaking Connection closed: " + error.Message);
         SearchLost();
+        RoomLost();
     }
 
     private void Reconnecting(HubConnection dropped)
@@ -90,8 +92,11 @@ public sealed partial class matchmaking
         if (dropped != connection)
             return;
         App.Log.Warning("matchmaking Reconnecting to SignalR...");
+        // A reconnect is a question to the hub until it answers, so a headless clock waits for it, as for the search.
+        reconnectWork ??= App.BeginExternalWork();
         // The hub forgets a search whose connection dropped, so it would never be answered.
         SearchLost();
+        RoomLost();
     }
 
     private void Reconnected(HubConnection back)
@@ -99,7 +104,14 @@ public sealed partial class matchmaking
         if (back != connection)
             return;
         App.Log.Warning("matchmaking Reconnected to SignalR...");
+        EndReconnect();
         JoinAgain().Forget();
+    }
+
+    private void EndReconnect()
+    {
+        reconnectWork?.Dispose();
+        reconnectWork = null;
     }
 
     /// <summary>No human opponent can come: the flow shows the toast and goes on with the bot, the entry being paid.</summary>

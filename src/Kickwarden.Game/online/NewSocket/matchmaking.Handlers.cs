@@ -67,6 +67,7 @@ public sealed partial class matchmaking
     internal void LoadPreviousMessages(string text)
     {
         App.Log.Info("Load Previous Messages: " + text);
+        IsReplaying = true;
         try
         {
             foreach (var message in HubJson.Read<List<MyData>>(text))
@@ -81,6 +82,10 @@ public sealed partial class matchmaking
         catch (Exception error) when (error is JsonException or FormatException)
         {
             App.Log.Warning("JSON Parse Error: " + error.Message);
+        }
+        finally
+        {
+            IsReplaying = false;
         }
     }
 

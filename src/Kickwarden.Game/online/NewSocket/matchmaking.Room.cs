@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation.Data;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -60,6 +61,23 @@ public sealed partial class matchmaking
         {
             App.Log.Warning("matchmaking Leaving the room failed: " + error.Message);
         }
+    }
+
+    /// <summary>
+    /// The room is out of reach (the connection dropped, or a send failed): before the match's end the player counts
+    /// as away until the hub confirms a join again, which is asked for at once when the connection still stands.
+    /// </summary>
+    public void RoomLost()
+    {
+        if (room_game.Length == 0 || OnlineMatch is not { GameFinished: false } match)
+            return;
+        if (!_isDisConnected)
+        {
+            match.PlayerDisconnected();
+            _isDisConnected = true;
+        }
+
+        JoinAgain().Forget();
     }
 
     private bool IsConnected => connection is { State: HubConnectionState.Connected };

@@ -24,6 +24,7 @@ public sealed partial class matchmaking : Component
     private App? owner;
     private HubCalls? calls;
     private IDisposable? searchWork;
+    private IDisposable? reconnectWork;
     private bool searching;
     private HubConnection? connection;
     private readonly RoomMessages messages = new();
@@ -43,6 +44,9 @@ public sealed partial class matchmaking : Component
 
     /// <summary>The opponent has left the room; the online match does not restart its turn timer meanwhile.</summary>
     public bool _isOpponentDisConnected { get; private set; }
+
+    /// <summary>True while the messages missed while away are being handed on.</summary>
+    public bool IsReplaying { get; private set; }
 
     /// <summary>The current room's name, "" until the hub names one.</summary>
     public string room_game { get; private set; } = "";
@@ -107,6 +111,7 @@ public sealed partial class matchmaking : Component
         if (owner is null)
             return;
         EndSearch();
+        EndReconnect();
         owner.Singletons.Clear(this);
         StopConnection();
     }

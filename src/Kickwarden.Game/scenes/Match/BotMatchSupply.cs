@@ -29,10 +29,9 @@ public static class BotMatchSupply
     /// </summary>
     public static void SupplyIfMissing(App app, Image botAvatar)
     {
-        var data = DataHolder.Instance.GameData;
-        if (!SupplyHandAndArena(app))
+        if (!SupplyHandAndArenaIfMissing(app))
             return;
-
+        var data = DataHolder.Instance.GameData;
         var avatars = data.GetPurchaseAvatar().Concat(data.GetNotPurchaseAvatar()).Take(AvatarChoices).ToList();
         var face = avatars.Count > 0 ? avatars[app.Random.Next(avatars.Count)] : null;
         var bot = new OpponentData
@@ -49,10 +48,10 @@ public static class BotMatchSupply
     }
 
     /// <summary>
-    /// The hand and the first arena, when no hand is chosen; false when one was. The hand is the player's own cards,
-    /// topped up from the catalogue for a player who owns fewer than three.
+    /// Fills in the hand and the arena when no hand is chosen, as for a match scene opened directly: true when it did.
+    /// The hand is the player's own cards, topped up from the catalogue for a player who owns fewer than three.
     /// </summary>
-    public static bool SupplyHandAndArena(App app)
+    public static bool SupplyHandAndArenaIfMissing(App app)
     {
         var data = DataHolder.Instance.GameData;
         if (data.GetCurrentPlayerCard().Count > 0)

@@ -25,13 +25,24 @@ public static partial class GameScene
     private const float DeckShake = 5;
     private const float DeckShakeSeconds = 0.5f;
 
-    public static void Build(Scene scene) => Layout(scene, againstBot: true);
+    public static void Build(Scene scene)
+    {
+        var match = Lay(scene);
+        var parts = match.Parts;
+        BotMatchSupply.SupplyIfMissing(scene.App, parts.OpponentAvatar);
+        match.Root.Add(Screen(parts, (match.Player, match.Opponent, match.Hud), match.ResultPanel, match.ResultPopup));
+        scene.Add(new Node("Controller").With(
+            new GameManager { overallGameView = match.Hud },
+            new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = match.Opponent }));
+        scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
+    }
 
     /// <summary>
-    /// Lays the match screen out and connects its views; against the bot it also adds the bot-match screen, the
-    /// controller, the bot and the opening. Without them the views wait for whatever drives an online match.
+    /// The match screen as every match has it: the pitch with the arena's pictures, both halves and the HUD with their
+    /// views, the turn ball, the popups, the leave panel and the card preview, with the match's music. The caller adds
+    /// what drives it.
     /// </summary>
-    public static MatchViews Layout(Scene scene, bool againstBot)
+    public static MatchScreen Lay(Scene scene)
     {
         var app = scene.App;
         var parts = new MatchParts();
@@ -50,24 +61,21 @@ public static partial class GameScene
         var (leaveButton, leavePanel, leave) = LeavePanel();
         var connectionLost = ConnectionLost(parts);
         var previewNode = UiKit.CardPreview(out var preview, PreviewOrder);
-        if (againstBot)
-            BotMatchSupply.SupplyIfMissing(app, parts.OpponentAvatar);
         UIPrefabHolder.Instance.CoinPrefab = UiKit.Picture("icons/coin").Named("FlyingCoin").Sized(64, 64);
 
         var views = Views(parts, resultPanel);
+        var arenaImages = new SetArenaImages
+        {
+            im_BackGround = parts.BackGround,
+            im_ForeGround = parts.ForeGround,
+            im_GoalTop = parts.GoalTop,
+            im_GoalDown = parts.GoalDown,
+        };
         var root = new Node("Match").Stretch()
             .With(pitch, opponentHalf, playerHalf, hud, field, flying, roundPopup, leaveButton)
-            .With(new Shaker(), new AudioSource())
-            .With(new SetArenaImages
-            {
-                im_BackGround = parts.BackGround,
-                im_ForeGround = parts.ForeGround,
-                im_GoalTop = parts.GoalTop,
-                im_GoalDown = parts.GoalDown,
-            });
-        if (againstBot)
-            root.Add(Screen(parts, views, resultPanel, result));
-        parts.Ball.Add(new Ballb { image = parts.BallImage });
+            .With(new Shaker(), new AudioSource(), arenaImages);
+        var ball = new Ballb { image = parts.BallImage };
+        parts.Ball.Add(ball);
         opponentHalf.Add(views.Opponent);
         playerHalf.Add(views.Player);
         hud.Add(views.Hud);
@@ -78,13 +86,6 @@ public static partial class GameScene
         scene.Add(new Node("Popups").Stretch().With(new Canvas { SortOrder = PopupsOrder })
             .With(connectionLost, leavePanel, result).With(leave));
         scene.Add(previewNode);
-        if (againstBot)
-        {
-            scene.Add(new Node("Controller").With(
-                new GameManager { overallGameView = views.Hud },
-                new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = views.Opponent }));
-            scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
-        }
 
         Tutorial.MatchHints.Attach(scene, parts);
         preview.Init();
@@ -94,7 +95,7 @@ public static partial class GameScene
             preview.Open();
         };
         PlayMatchMusic(app, scene);
-        return new MatchViews(views.Player, views.Opponent, views.Hud, resultPanel, result, parts.Ball.GetComponent<Ballb>()!);
+        return new MatchScreen(parts, views.Player, views.Opponent, views.Hud, resultPanel, result, leave, arenaImages, ball, root);
     }
 
     /// <summary>

@@ -25,6 +25,7 @@ public static partial class MatchMakingScene
 
     public static void Build(Scene scene)
     {
+        SupplyWhenLoaded(scene.App);
         var clips = SoundClips.Of(scene.App);
         var opponent = SidePanel("LeftSide", out var opponentFrame, out var opponentPicture, out var opponentName,
             out var opponentLevel, out var opponentInfo).Anchored(0, SideY);
@@ -78,9 +79,28 @@ public static partial class MatchMakingScene
             .With(view.CenterRightSide, view.CenterLeftSide, view.OutRightSide, view.OutLeftSide, view.OutCarti)
             .With(card, opponent, player, finding, hint)
             .With(whirr, view));
-        scene.Add(new Node("Matchmaking").With(new matchmaking()));
+        // The online match rides on the hub client's object, which outlives the scene, and ends with it.
+        var hub = new matchmaking();
+        var online = new NS_GameSocket();
+        hub.OnlineMatch = online;
+        scene.Add(new Node("Matchmaking").With(hub, online));
         scene.Add(new Node("MatchMakingFlow")
             .With(new NS_MatchMaking { MatchMakingView = view, DefAv = UiKit.Art(UiKit.NoAvatar) }));
+    }
+
+    /// <summary>
+    /// Opened directly, not from the menu's Play, the search takes the first arena and a hand of three: once the scene
+    /// stands, when the data store is sure to be up, and before the flow starts.
+    /// </summary>
+    private static void SupplyWhenLoaded(Engine.App app)
+    {
+        void Supply(Scene loaded)
+        {
+            app.Scenes.Loaded -= Supply;
+            Match.BotMatchSupply.SupplyHandAndArenaIfMissing(app);
+        }
+
+        app.Scenes.Loaded += Supply;
     }
 
     private static Node Marker(string name, float x, float y) => new Node(name).Sized(0, 0).Anchored(x, y);

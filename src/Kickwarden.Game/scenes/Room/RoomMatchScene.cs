@@ -1,6 +1,6 @@
 using Kickwarden.Engine.Scenes;
-using Kickwarden.Game.Online.Room.Match;
 using Kickwarden.Game.Scenes.Match;
+using Kickwarden.Game.Scenes.Online;
 
 namespace Kickwarden.Game.Scenes.Room;
 
@@ -14,15 +14,8 @@ public static class RoomMatchScene
 
     public static void Build(Scene scene)
     {
-        var views = GameScene.Layout(scene, againstBot: false);
-        var match = new MultiPlayer
-        {
-            viewPlayerSide = views.Player,
-            opponentSideView = views.Opponent,
-            overallGameViews = views.Hud,
-            resultPanel = views.ResultPanel,
-            resultPopup = views.ResultPopup,
-        };
-        scene.Add(new Node("RoomMatch").With(match, new RoomMatchStart { match = match, hud = views.Hud, player = views.Player }));
+        var screen = GameScene.Lay(scene);
+        var match = MultiPlayerScene.Holder(screen);
+        scene.Add(new Node("RoomMatch").With(match, new RoomMatchStart { match = match, hud = screen.Hud, player = screen.Player }));
     }
 }

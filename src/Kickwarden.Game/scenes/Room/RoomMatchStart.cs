@@ -5,8 +5,8 @@ using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
+using Kickwarden.Game.Online.MultiPlayer.View;
 using Kickwarden.Game.Online.Room;
-using Kickwarden.Game.Online.Room.Match;
 using Kickwarden.Game.Online.Room.MatchMaking;
 using Kickwarden.Game.Scenes.Match;
 
@@ -47,7 +47,7 @@ public sealed class RoomMatchStart : Component
     {
         // The screen's views set themselves up when they start; the search's words go on after that.
         await NextFrame();
-        BotMatchSupply.SupplyHandAndArena(App);
+        BotMatchSupply.SupplyHandAndArenaIfMissing(App);
         MatchHooks.Of(App).InitAds?.Invoke(true);
         SoundSystemManager.Instance.Setup();
         if (DataHolder.Instance.GameData.GetSelectedArena() is { } arena)

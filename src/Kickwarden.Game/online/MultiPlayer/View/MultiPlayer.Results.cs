@@ -1,14 +1,12 @@
 using Kickwarden.Engine.Timing;
-using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
-using Kickwarden.Game.Match.GamePlay;
 using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Online.MultiPlayer.Model;
+using Kickwarden.Game.Online.Room;
 using Kickwarden.Game.Online.Room.Model;
 using SkiaSharp;
 
-namespace Kickwarden.Game.Online.Room.Match;
+namespace Kickwarden.Game.Online.MultiPlayer.View;
 
 public sealed partial class MultiPlayer
 {
@@ -107,19 +105,10 @@ public sealed partial class MultiPlayer
     /// <summary>Posts the match's reward on the server, refreshes the store and opens the result popup.</summary>
     public async Task<bool> GameIsFinished(Result result)
     {
-        var data = DataHolder.Instance.GameData;
-        var arena = data.GetSelectedArena() ?? throw new InvalidOperationException("No arena is selected.");
-        var stored = data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
-        var free = App.Preferences.GetInt(GameManager.FreeGameKey) == 1;
-        var reward = MatchReward.For(result, arena, free, WinTurn);
-        var accepted = await profileApi!.ProfileUpdate(stored.WithReward(reward)) is not null;
-        if (!accepted)
-            ToastCanvas.Instance?.ShowToast(GameManager.ServerErrorText, 0, true);
-        await data.UpdateResource();
-        var credited = accepted ? reward : MatchReward.None;
+        var credited = await MatchCredit.Post(App, profileApi!, result, WinTurn);
         Outcome = (result, credited);
         resultPopup.SetActive(true);
-        resultPanel.ShowResult(result, credited);
+        viewPlayerSide.resultPanel.ShowResult(result, credited);
         return true;
     }
 

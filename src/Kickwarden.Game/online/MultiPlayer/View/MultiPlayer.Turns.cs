@@ -3,8 +3,9 @@ using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Online.MultiPlayer.Model;
+using Kickwarden.Game.Online.NewSocket;
 
-namespace Kickwarden.Game.Online.Room.Match;
+namespace Kickwarden.Game.Online.MultiPlayer.View;
 
 public sealed partial class MultiPlayer
 {
@@ -24,22 +25,22 @@ public sealed partial class MultiPlayer
     /// <summary>Gives the turn to room player <paramref name="turn"/> and sets the screen for it.</summary>
     public void ChangeTurn(int turn)
     {
-        if (finished || client is null || display is null)
+        if (finished || client is null)
             return;
         StopTimer();
         StartTimer();
         moveSent = false;
         isTurn = turn == client.playerId;
         if (isTurn)
-            display.PlayerTurn();
+            TurnDisplay.PlayerTurn();
         else
-            display.OpponentTurn();
+            TurnDisplay.OpponentTurn();
         CheckAbility(matchStateData.selectedAbilityType, client.playerId == matchStateData.whoTurn);
     }
 
-    public void CheckAbility(AbilityType abilityType, bool playersTurn) => display?.CheckAbility(abilityType, playersTurn, cardAbility);
+    public void CheckAbility(AbilityType abilityType, bool playersTurn) => TurnDisplay.CheckAbility(abilityType, playersTurn, cardAbility);
 
-    public void CheckShoot(AbilityType abilityType) => display?.CheckShoot(abilityType, isTurn && !moveSent);
+    public void CheckShoot(AbilityType abilityType) => TurnDisplay.CheckShoot(abilityType, isTurn && !moveSent);
 
     public void StartTimer()
     {
@@ -114,11 +115,7 @@ public sealed partial class MultiPlayer
     }
 
     /// <summary>One of the abilities still available; never None while one is left.</summary>
-    public AbilityType GetRandomTrueAbility()
-    {
-        List<AbilityType> open = [.. cardAbility.Where(entry => entry.Value).Select(entry => entry.Key)];
-        return open.Count == 0 ? AbilityType.None : open[App.Random.Next(open.Count)];
-    }
+    public AbilityType GetRandomTrueAbility() => OnlineRules.TimeOutAbility(cardAbility, App.Random);
 
     /// <summary>The opponent's card comes face up into its play slot with its value.</summary>
     public void OpponentDropCard(PlayerMove playerMove)

@@ -1,7 +1,7 @@
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.Interfaces;
 
-namespace Kickwarden.Game.Online.Room.Match;
+namespace Kickwarden.Game.Online.MultiPlayer.View;
 
 /// <summary>
 /// What an online match shows when a turn is handed over: the banner, the tappable hand, the lit stand, and the ability

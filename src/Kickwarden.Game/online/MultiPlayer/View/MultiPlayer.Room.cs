@@ -1,5 +1,4 @@
 using Kickwarden.Engine;
-using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile;
 using Kickwarden.Game.Foundation.Data;
@@ -7,29 +6,19 @@ using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay;
 using Kickwarden.Game.Match.GamePlay.Interfaces;
 using Kickwarden.Game.Match.GamePlay.View;
+using Kickwarden.Game.Online.Room;
 using Kickwarden.Game.Online.Room.Model;
 
-namespace Kickwarden.Game.Online.Room.Match;
+namespace Kickwarden.Game.Online.MultiPlayer.View;
 
 /// <summary>
 /// The match client of the room path: it shows the referee's decisions on the match screen, each from this player's
 /// side, sends the player's moves, plays for the player whose clock runs out, and posts the rewards at the end.
 /// </summary>
-public sealed partial class MultiPlayer : Component
+public sealed partial class MultiPlayer
 {
     /// <summary>Seconds a player has for a move.</summary>
     public const float TurnTimer = 15.0f;
-
-    public required ViewPlayerSide viewPlayerSide { get; init; }
-    public required OpponentSideView opponentSideView { get; init; }
-    public required OverallGameView overallGameViews { get; init; }
-
-    /// <summary>The end-of-match popup, opened with what the match credited.</summary>
-    public required ResultPanel resultPanel { get; init; }
-
-    public required Node resultPopup { get; init; }
-
-    public static MultiPlayer? Instance => App.CurrentOrNull?.Singletons.Get<MultiPlayer>();
 
     public IPlayerView? playerView { get; private set; }
     public IOpponentView? opponentView { get; private set; }
@@ -49,20 +38,8 @@ public sealed partial class MultiPlayer : Component
     public List<CardView> opponentCard { get; private set; } = [];
     public ProfileApi? profileApi { get; private set; }
 
-    /// <summary>The result once the match has ended, and what it credited.</summary>
+    /// <summary>The result once the room match has ended, and what it credited.</summary>
     public (Result Result, MatchReward Credited)? Outcome { get; private set; }
-
-    private TurnDisplay? display;
-
-    protected override void Awake() => App.Singletons.Set(this);
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            App.Singletons.Clear(this);
-        if (client is { } room)
-            Unsubscribe(room);
-    }
 
     /// <summary>
     /// Starts the match the referee has opened: both halves filled and dealt, the handlers on, and after a short pause
@@ -75,7 +52,6 @@ public sealed partial class MultiPlayer : Component
         opponentView = opponentSideView;
         overallGameView = overallGameViews;
         generalView = viewPlayerSide;
-        display = new TurnDisplay(viewPlayerSide, viewPlayerSide, opponentSideView, overallGameViews);
         profileApi = new ProfileApi(ApiControllerScriptable.Instance);
         matchStateData = start.matchStateData ?? new MatchStateData(AbilityType.None, 1);
         foreach (var ability in Abilities.All)
@@ -120,5 +96,4 @@ public sealed partial class MultiPlayer : Component
         room.OnRoundResult -= OnRoundResult;
         room.OnGameResult -= OnGameResult;
     }
-
 }
