@@ -48,6 +48,24 @@ public sealed class HalvesTests(ServerFixture server) : IClassFixture<ServerFixt
     }
 
     [Fact]
+    public async Task A_played_card_stands_as_tall_for_its_width_online_as_against_the_bot()
+    {
+        using var match = await MatchScreen.StartStill(server.Address);
+        var side = match.Screen.viewplayerside;
+        var shown = new List<System.Numerics.Vector2>();
+        foreach (var play in new Func<Engine.Tweens.Sequence>[] { side.SetPlayerCardBot, () => side.CardGoMidles(null) })
+        {
+            match.Do(() => play());
+            await match.For(ViewPlayerSide.ToCentreSeconds + 0.1);
+            shown.Add(match.Do(() => side.PlayerCard!.Size * new System.Numerics.Vector2(side.PlayerCard.LocalScale.X, side.PlayerCard.LocalScale.Y)));
+        }
+
+        Assert.Equal(shown[0].X, shown[1].X, 1);
+        Assert.Equal(shown[0].Y, shown[1].Y, 1);
+        Assert.Equal(7f / 5, shown[1].Y / shown[1].X, 2);
+    }
+
+    [Fact]
     public async Task The_opponent_deals_face_down_and_a_play_turns_its_card_up_until_it_goes_to_the_winner()
     {
         using var match = await MatchScreen.StartStill(server.Address);

@@ -108,6 +108,9 @@ public sealed partial class ViewPlayerSide
         copy.Name = "PlayedCard";
         copy.LocalPosition = Vector3.Zero;
         copy.LocalScale = scale;
+        // The online scale is taller than the bot match's; the copy's box makes up the difference, so the card
+        // stays as wide for its height on either.
+        copy.SizeDelta = showCase.SizeDelta with { Y = showCase.SizeDelta.Y * BotFieldCardScale.Y / scale.Y };
         var picture = copy.GetComponent<Image>()!;
         picture.Sprite = ShowCaseCard.Sprite;
         ShowCaseCard.Enabled = false;
