@@ -116,7 +116,13 @@ internal static class Figures
             perFrame.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Console.Error.WriteLine($"  idle menu frame allocations: median {Percentile(perFrame, 0.5):0} B, most {perFrame.Max():0} B");
+        // The drawing's share alone, so that a fix knows where to look.
+        using var picture = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(GameDriver.Width, GameDriver.Height));
+        var drawing = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Engine.Rendering.Renderer.Draw(game.App, picture.Canvas);
+        drawing = (GC.GetAllocatedBytesForCurrentThread() - drawing) / 100;
+        Console.Error.WriteLine($"  idle menu frame allocations: median {Percentile(perFrame, 0.5):0} B, most {perFrame.Max():0} B, drawing {drawing} B of them");
         Write(output, "idle_alloc", perFrame.Average(), "B");
     }
 

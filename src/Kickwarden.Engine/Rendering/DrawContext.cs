@@ -14,6 +14,9 @@ public sealed class DrawContext
 
     public App App { get; }
     public SKCanvas Canvas { get; }
+
+    /// <summary>The children effects open around the nodes being drawn, innermost last.</summary>
+    internal List<IChildrenEffect> Wrappers { get; } = [];
     public Node Node { get; internal set; } = null!;
 
     /// <summary>The product of the fade groups above the node.</summary>
@@ -33,9 +36,10 @@ public sealed class DrawContext
             Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1))),
             IsAntialias = true,
         };
-        foreach (var effect in Node.GetComponents<IPaintEffect>())
+        var components = Node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (effect is Component { IsActiveAndEnabled: true })
+            if (components[i] is IPaintEffect effect and Component { IsActiveAndEnabled: true })
                 effect.Apply(paint, this);
         }
 
