@@ -157,7 +157,9 @@ internal static class Figures
             GC.Collect();
             using var self = Process.GetCurrentProcess();
             resident.Add(self.WorkingSet64 / 1024.0 / 1024.0);
-            Console.Error.WriteLine($"  after match {match}: {resident[^1]:0.0} MB resident, {GC.GetTotalMemory(false) / 1024.0 / 1024.0:0.0} MB managed");
+            var app = game.App;
+            Console.Error.WriteLine($"  after match {match}: {resident[^1]:0.0} MB resident, {GC.GetTotalMemory(false) / 1024.0 / 1024.0:0.0} MB managed; " +
+                                    $"{app.Components.Count} live components, {app.Tweens.Count} tweens, {app.Timers.Count} timers, {app.Scenes.Roots.Count()} roots");
         }
 
         Write(output, "memory_growth", (resident[19] - resident[1]) / resident[1] * 100, "%");

@@ -28,14 +28,28 @@ public sealed class DrawContext
     /// <summary>Window pixels per drawing unit along the node's own axes, for choosing a picture's detail.</summary>
     public float PixelScale { get; internal set; } = 1;
 
+    // Pictures are most of what a frame draws; theirs is one paint per drawing thread, set afresh for each.
+    [ThreadStatic]
+    private static SKPaint? pictureFill;
+
     /// <summary>A fill paint of the given colour, faded by <see cref="Alpha"/> and shaded by the node's paint effects.</summary>
-    public SKPaint Fill(SKColor color)
+    public SKPaint Fill(SKColor color) => Shade(new SKPaint(), color);
+
+    /// <summary>
+    /// As <see cref="Fill"/>, but a paint shared by all graphics that is good only until the next call: for a graphic
+    /// that draws with it at once and neither keeps nor disposes it.
+    /// </summary>
+    internal SKPaint SharedFill(SKColor color)
     {
-        var paint = new SKPaint
-        {
-            Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1))),
-            IsAntialias = true,
-        };
+        var paint = pictureFill ??= new SKPaint();
+        paint.Reset();
+        return Shade(paint, color);
+    }
+
+    private SKPaint Shade(SKPaint paint, SKColor color)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        paint.IsAntialias = true;
         var components = Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
