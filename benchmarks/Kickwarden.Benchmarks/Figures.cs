@@ -129,10 +129,20 @@ internal static class Figures
     /// <summary>Starts the game in the window to its menu and says so on the output, for the parent to time.</summary>
     public static async Task Start(TextWriter output, string folder)
     {
+        using var self = Process.GetCurrentProcess();
+        var started = self.StartTime;
+        string Since() => $"{(DateTime.Now - started).TotalMilliseconds:0} ms";
+        Console.Error.WriteLine($"  start: the program runs at {Since()}");
         await using var server = await Server(folder);
+        Console.Error.WriteLine($"  start: the server stands at {Since()}");
         using var game = GameDriver.Launch(server.BaseAddress, Path.Combine(folder, "client"), Drawing.Window);
+        Console.Error.WriteLine($"  start: the window is open and the game installed at {Since()}");
+        GameRoads.Require(game.Until(() => game.App.Scenes.Active.Name != "Empty" && game.App.Scenes.Active.Roots.Count > 0, 120), "the first scene");
+        game.Frame();
+        Console.Error.WriteLine($"  start: the first scene ({game.App.Scenes.Active.Name}) is drawn at {Since()}");
         GameRoads.Require(game.Until(() => GameRoads.MenuReady(game), 120), "the menu");
         game.Frame();
+        Console.Error.WriteLine($"  start: the menu is drawn at {Since()}");
         output.WriteLine(FigureProcesses.MenuShown);
         output.Flush();
     }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Reflection;
 using Kickwarden.Desktop;
 using Kickwarden.Engine;
 using Kickwarden.Engine.Platform;
