@@ -8,6 +8,7 @@ public sealed unsafe partial class DesktopHost
 {
     private volatile bool closing;
     private bool minimised;
+    private bool shown;
 
     /// <summary>Plays frame after frame until the window closes or the game quits, then runs the quit callbacks.</summary>
     private void Play()
@@ -16,7 +17,6 @@ public sealed unsafe partial class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         var pacer = new FramePacer();
-        var shown = false;
         while (!Closing)
         {
             PumpEvents();
@@ -29,18 +29,31 @@ public sealed unsafe partial class DesktopHost
                 continue;
             }
 
-            surface.Present(app);
-            if (!shown)
-            {
-                // Shown only once there is a picture, so the window never flashes white.
-                SDL_ShowWindow(window);
-                shown = true;
-            }
-
+            Present();
             pacer.WaitForNextFrame(app.TargetFrameRate);
         }
 
         app.Quit();
+    }
+
+    /// <summary>One frame as the loop plays it, with no wait for the next: for a program that paces frames itself.</summary>
+    internal void Frame(double seconds)
+    {
+        PumpEvents();
+        app.Tick(seconds);
+        if (!minimised)
+            Present();
+    }
+
+    private void Present()
+    {
+        surface.Present(app);
+        if (!shown)
+        {
+            // Shown only once there is a picture, so the window never flashes white.
+            SDL_ShowWindow(window);
+            shown = true;
+        }
     }
 
     private bool Closing => closing || platform.QuitRequested;

@@ -87,6 +87,9 @@ public sealed unsafe partial class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>Opens a window for an app the caller made and drives by <see cref="Frame"/>, as the benchmarks do.</summary>
+    internal static DesktopHost Open(App app, DesktopPlatform platform, WindowSize? size) => new(app, platform, size);
+
     /// <summary>On Linux a window needs an X11 or Wayland display named in the environment.</summary>
     private static string? MissingDisplay() =>
         OperatingSystem.IsLinux()

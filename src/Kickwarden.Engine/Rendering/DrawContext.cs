@@ -14,6 +14,9 @@ public sealed class DrawContext
 
     public App App { get; }
     public SKCanvas Canvas { get; }
+
+    /// <summary>The children effects open around the nodes being drawn, innermost last.</summary>
+    internal List<IChildrenEffect> Wrappers { get; } = [];
     public Node Node { get; internal set; } = null!;
 
     /// <summary>The product of the fade groups above the node.</summary>
@@ -25,17 +28,32 @@ public sealed class DrawContext
     /// <summary>Window pixels per drawing unit along the node's own axes, for choosing a picture's detail.</summary>
     public float PixelScale { get; internal set; } = 1;
 
+    // Pictures are most of what a frame draws; theirs is one paint per drawing thread, set afresh for each.
+    [ThreadStatic]
+    private static SKPaint? pictureFill;
+
     /// <summary>A fill paint of the given colour, faded by <see cref="Alpha"/> and shaded by the node's paint effects.</summary>
-    public SKPaint Fill(SKColor color)
+    public SKPaint Fill(SKColor color) => Shade(new SKPaint(), color);
+
+    /// <summary>
+    /// As <see cref="Fill"/>, but a paint shared by all graphics that is good only until the next call: for a graphic
+    /// that draws with it at once and neither keeps nor disposes it.
+    /// </summary>
+    internal SKPaint SharedFill(SKColor color)
     {
-        var paint = new SKPaint
+        var paint = pictureFill ??= new SKPaint();
+        paint.Reset();
+        return Shade(paint, color);
+    }
+
+    private SKPaint Shade(SKPaint paint, SKColor color)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        paint.IsAntialias = true;
+        var components = Node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1))),
-            IsAntialias = true,
-        };
-        foreach (var effect in Node.GetComponents<IPaintEffect>())
-        {
-            if (effect is Component { IsActiveAndEnabled: true })
+            if (components[i] is IPaintEffect effect and Component { IsActiveAndEnabled: true })
                 effect.Apply(paint, this);
         }
 

@@ -30,14 +30,17 @@ public static class Renderer
         return surface.Snapshot();
     }
 
+    // Runs for every node of every frame, so it walks lists by index and keeps the open wrappers on the context's
+    // stack: an enumerator or a query here would allocate thousands of objects a second.
     private static void DrawNode(DrawContext context, Node node, Matrix4x4 parentWorld, float parentAlpha)
     {
         if (!node.ActiveSelf)
             return;
+        var components = node.Components;
         var alpha = parentAlpha;
-        foreach (var group in node.GetComponents<FadeGroup>())
+        for (var i = 0; i < components.Count; i++)
         {
-            if (group.Enabled)
+            if (components[i] is FadeGroup { Enabled: true } group)
                 alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         }
 
@@ -55,37 +58,47 @@ public static class Renderer
             canvas.SetMatrix(matrix);
             context.PixelScale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
             if (IsOnScreen(canvas, matrix, bounds))
-                DrawGraphics(context, node);
+                DrawGraphics(context, components);
         }
 
-        var wrappers = node.GetComponents<IChildrenEffect>().Where(effect => effect is Component { Enabled: true }).ToArray();
-        foreach (var wrapper in wrappers)
+        var wrappers = context.Wrappers;
+        var firstWrapper = wrappers.Count;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IChildrenEffect wrapper and Component { Enabled: true })
+                wrappers.Add(wrapper);
+        }
+
+        for (var i = firstWrapper; i < wrappers.Count; i++)
         {
             canvas.SetMatrix(matrix);
-            wrapper.BeginChildren(context);
+            wrappers[i].BeginChildren(context);
         }
 
-        foreach (var child in node.Children)
-            DrawNode(context, child, world, alpha);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawNode(context, children[i], world, alpha);
         context.Node = node;
         context.Alpha = alpha;
         context.Bounds = bounds;
-        for (var i = wrappers.Length - 1; i >= 0; i--)
+        for (var i = wrappers.Count - 1; i >= firstWrapper; i--)
         {
             canvas.SetMatrix(matrix);
             wrappers[i].EndChildren(context);
         }
+
+        wrappers.RemoveRange(firstWrapper, wrappers.Count - firstWrapper);
     }
 
-    private static void DrawGraphics(DrawContext context, Node node)
+    private static void DrawGraphics(DrawContext context, IReadOnlyList<Component> components)
     {
-        foreach (var component in node.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Graphic { Enabled: true } graphic)
+            if (components[i] is not Graphic { Enabled: true } graphic)
                 continue;
-            foreach (var effect in node.GetComponents<IGraphicEffect>())
+            for (var j = 0; j < components.Count; j++)
             {
-                if (effect is Component { Enabled: true })
+                if (components[j] is IGraphicEffect effect and Component { Enabled: true })
                 {
                     context.Canvas.Save();
                     effect.DrawBehind(context, graphic);

@@ -12,8 +12,7 @@ public static class SpritePainter
         {
             if (fill.Color.Alpha == 0)
                 return;
-            using var paint = ImagePaint(fill);
-            canvas.DrawImage(sprite.Image, source, destination, DrawContext.Sampling, paint);
+            canvas.DrawImage(sprite.Image, source, destination, DrawContext.Sampling, ImagePaint(fill));
             return;
         }
 
@@ -45,12 +44,12 @@ public static class SpritePainter
         var border = sprite.Border;
         var shrinkX = Shrink(units.Left + units.Right, destination.Width);
         var shrinkY = Shrink(units.Top + units.Bottom, destination.Height);
-        float[] sourceX = [region.Left, region.Left + border.Left, region.Right - border.Right, region.Right];
-        float[] sourceY = [region.Top, region.Top + border.Top, region.Bottom - border.Bottom, region.Bottom];
+        ReadOnlySpan<float> sourceX = [region.Left, region.Left + border.Left, region.Right - border.Right, region.Right];
+        ReadOnlySpan<float> sourceY = [region.Top, region.Top + border.Top, region.Bottom - border.Bottom, region.Bottom];
         var (left, right) = (units.Left * shrinkX, units.Right * shrinkX);
         var (top, bottom) = (units.Top * shrinkY, units.Bottom * shrinkY);
-        float[] targetX = [destination.Left, destination.Left + left, destination.Right - right, destination.Right];
-        float[] targetY = [destination.Top, destination.Top + top, destination.Bottom - bottom, destination.Bottom];
+        ReadOnlySpan<float> targetX = [destination.Left, destination.Left + left, destination.Right - right, destination.Right];
+        ReadOnlySpan<float> targetY = [destination.Top, destination.Top + top, destination.Bottom - bottom, destination.Bottom];
         using var paint = fill.Clone();
         // Cells meet edge to edge; smoothing their edges would leave hairline seams.
         paint.IsAntialias = false;
@@ -70,15 +69,19 @@ public static class SpritePainter
 
     private static float Shrink(float border, float available) => border > available && border > 0 ? available / border : 1;
 
+    // One per drawing thread, set afresh for each picture: most pictures of a frame are drawn through it.
+    [ThreadStatic]
+    private static SKPaint? imagePaint;
+
+    /// <summary>The fill's tint as a filter on white; the paint is shared, good until the next picture is drawn.</summary>
     private static SKPaint ImagePaint(SKPaint fill)
     {
         var tint = fill.Color;
-        var paint = new SKPaint
-        {
-            Color = SKColors.White.WithAlpha(tint.Alpha),
-            BlendMode = fill.BlendMode,
-            IsAntialias = fill.IsAntialias,
-        };
+        var paint = imagePaint ??= new SKPaint();
+        paint.Reset();
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.BlendMode = fill.BlendMode;
+        paint.IsAntialias = fill.IsAntialias;
         var tintFilter = tint.Red == 255 && tint.Green == 255 && tint.Blue == 255
             ? null
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);

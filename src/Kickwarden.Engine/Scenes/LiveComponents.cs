@@ -38,10 +38,19 @@ public sealed class LiveComponents
             Run(component.RunStart, onError);
         }
 
+        // Every frame runs every component: a delegate made for each call would be garbage by the thousand.
         foreach (var component in Snapshot())
         {
-            if (members.Contains(component))
-                Run(component.RunUpdate, onError);
+            if (!members.Contains(component))
+                continue;
+            try
+            {
+                component.RunUpdate();
+            }
+            catch (Exception error)
+            {
+                onError(error);
+            }
         }
     }
 

@@ -10,6 +10,10 @@ public sealed partial class TextLayout
     private SKTextBlob? blob;
     private bool blobBuilt;
 
+    // One pair per drawing thread, recoloured for each label: a new paint per label a frame was most of a frame's garbage.
+    [ThreadStatic]
+    private static SKPaint? fillPaint, outlinePaint;
+
     /// <summary>Draws the text in the colours of <paramref name="style"/>; see the other overload.</summary>
     public void Draw(SKCanvas canvas, SKRect box, TextStyle style, SKImage? icon = null) =>
         Draw(canvas, box, style.Colour, style.OutlineColour, icon);
@@ -31,18 +35,14 @@ public sealed partial class TextLayout
         {
             if (OutlineWidth > 0 && outlineColour.Alpha > 0)
             {
-                using var outline = new SKPaint
-                {
-                    Color = outlineColour,
-                    IsAntialias = true,
-                    Style = SKPaintStyle.Stroke,
-                    // Half the stroke lies under the fill, so it is twice the visible outline.
-                    StrokeWidth = OutlineWidth * 2,
-                    StrokeJoin = SKStrokeJoin.Round,
-                };
+                var outline = outlinePaint ??= new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+                outline.Color = outlineColour;
+                // Half the stroke lies under the fill, so it is twice the visible outline.
+                outline.StrokeWidth = OutlineWidth * 2;
                 canvas.DrawText(text, 0, 0, outline);
             }
-            using var fill = new SKPaint { Color = colour, IsAntialias = true };
+            var fill = fillPaint ??= new SKPaint { IsAntialias = true };
+            fill.Color = colour;
             canvas.DrawText(text, 0, 0, fill);
         }
 

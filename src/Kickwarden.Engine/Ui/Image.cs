@@ -50,7 +50,7 @@ public sealed class Image : Graphic
 
     protected override void Draw(DrawContext context)
     {
-        using var fill = context.Fill(Color);
+        var fill = context.SharedFill(Color);
         var canvas = context.Canvas;
         var bounds = context.Bounds;
         if (Type == ImageType.Filled && !ClipToFill(canvas, PictureBounds(bounds)))

@@ -40,8 +40,17 @@ public sealed class Label : Graphic, IPreferredSize
         if (string.IsNullOrEmpty(Text) || !fonts.Has(Style.Weight))
             return null;
         var size = Node.Size;
-        return fonts.Layout(Text, Style, MathF.Max(1, size.X), MathF.Max(1, size.Y));
+        var box = new Vector2(MathF.Max(1, size.X), MathF.Max(1, size.Y));
+        // A label drawn each frame with the same text, style and box keeps its layout rather than asking the library
+        // afresh, whose look-up key is made anew each time.
+        if (last is { } known && ReferenceEquals(known.Text, Text) && ReferenceEquals(known.Style, Style) && known.Box == box)
+            return known.Layout;
+        var layout = fonts.Layout(Text, Style, box.X, box.Y);
+        last = (Text, Style, box, layout);
+        return layout;
     }
+
+    private (string Text, TextStyle Style, Vector2 Box, TextLayout Layout)? last;
 
     protected override void Draw(DrawContext context)
     {

@@ -17,9 +17,19 @@ public abstract class LayoutGroup : Component
     protected internal abstract IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass);
 
     /// <summary>The children the layout places, in sibling order.</summary>
-    protected IReadOnlyList<Node> LayoutChildren() =>
-        [.. Node.Children.Where(child =>
-            child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })];
+    protected IReadOnlyList<Node> LayoutChildren()
+    {
+        var children = Node.Children;
+        var placed = new List<Node>(children.Count);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })
+                placed.Add(child);
+        }
+
+        return placed;
+    }
 
     /// <summary>Room inside the padding.</summary>
     protected Vector2 InnerSize => Node.Size - new Vector2(Padding.Horizontal, Padding.Vertical);

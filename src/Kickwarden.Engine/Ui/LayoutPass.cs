@@ -15,6 +15,8 @@ public sealed class LayoutPass
     private readonly Dictionary<Node, LayoutCell> placed = [];
     private readonly Dictionary<Node, Vector2> fitted = [];
     private readonly Dictionary<(Node, int, bool), float> preferred = [];
+    private readonly List<(Component Layout, int Depth, int Kind, int Found)> order = [];
+    private bool applying;
 
     internal void Track(Component layout) => tracked.Add(layout);
 
@@ -52,21 +54,35 @@ public sealed class LayoutPass
         return size;
     }
 
+    // The pass runs every frame: its order is sorted in a list kept between frames rather than by a fresh query.
     private void Apply(IEnumerable<Component> layouts, bool force)
     {
-        var ordered = layouts
-            .Select(layout => (layout, depth: Depth(layout.Node)))
-            .OrderBy(entry => entry.depth)
-            .ThenBy(entry => entry.layout is ContentSizeFitter ? 0 : 1)
-            .Select(entry => entry.layout)
-            .ToArray();
-        foreach (var layout in ordered)
+        // A layout laid out from inside the pass gets a list of its own.
+        var ordered = applying ? [] : order;
+        ordered.Clear();
+        foreach (var layout in layouts)
+            ordered.Add((layout, Depth(layout.Node), layout is ContentSizeFitter ? 0 : 1, ordered.Count));
+        // Parents first; on one node the fitter before the group; otherwise as found.
+        ordered.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
+            : a.Kind != b.Kind ? a.Kind.CompareTo(b.Kind) : a.Found.CompareTo(b.Found));
+        var wasApplying = applying;
+        applying = true;
+        try
         {
-            preferred.Clear();
-            if (layout is ContentSizeFitter fitter)
-                Fit(fitter, force);
-            else if (layout is LayoutGroup group)
-                Place(group, force);
+            foreach (var (layout, _, _, _) in ordered)
+            {
+                preferred.Clear();
+                if (layout is ContentSizeFitter fitter)
+                    Fit(fitter, force);
+                else if (layout is LayoutGroup group)
+                    Place(group, force);
+            }
+        }
+        finally
+        {
+            applying = wasApplying;
+            if (!wasApplying)
+                ordered.Clear();
         }
 
         preferred.Clear();

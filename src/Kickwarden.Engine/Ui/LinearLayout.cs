@@ -54,10 +54,20 @@ public abstract class LinearLayout : LayoutGroup
         var cross = 1 - Axis;
         var inner = InnerSize;
         var share = ChildAlignment.Share();
-        var sizes = children.Select(child => pass.Preferred(child, main, Controls(main))).ToArray();
-        var weights = children.Select(child => Weight(child, main)).ToArray();
-        var extra = inner[main] - sizes.Sum() - Spacing * Math.Max(0, children.Count - 1);
-        var totalWeight = weights.Sum();
+        var sizes = new float[children.Count];
+        var weights = new float[children.Count];
+        // Summed in double, as the sums these replace were, so that no layout moves by a rounding.
+        double sizeSum = 0, weightSum = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            sizes[i] = pass.Preferred(children[i], main, Controls(main));
+            weights[i] = Weight(children[i], main);
+            sizeSum += sizes[i];
+            weightSum += weights[i];
+        }
+
+        var extra = inner[main] - (float)sizeSum - Spacing * Math.Max(0, children.Count - 1);
+        var totalWeight = (float)weightSum;
         var cells = (float[])sizes.Clone();
         var start = extra * share[main];
         if (extra > 0 && totalWeight > 0)
