@@ -88,7 +88,9 @@ public static partial class StoreScene
         var top = Card("Top", out var topImage, 0, 60, 0);
         manager = new ThreeCardsManager { TopCard = topImage, RightCard = rightImage, LeftCard = leftImage, Close = close };
         return new Node("ThreeCards").Stretch().With(new Image { Color = Theme.Veil }).With(close)
-            .With(left, right, top, UiKit.Heading("تیم تو آماده است!").Anchored(0, 520)).With(manager).Hidden();
+            .With(left, right, top, UiKit.Heading("تیم تو آماده است!").Anchored(0, 520),
+                UiKit.Text("برای ادامه هر جا را بزن", Theme.Prose).Named("TapOn").Sized(Theme.ContentWidth, 80).Anchored(0, -420))
+            .With(manager).Hidden();
     }
 
     /// <summary>Gold sparkles: a burst as the card arrives, or a slow fall while the reveal is open.</summary>
