@@ -41,14 +41,7 @@ internal sealed class ApiPlayer : IDisposable
     }
 
     /// <summary>Starts the work on the main thread and plays frames until it is done.</summary>
-    public async Task<T> Run<T>(Func<Task<T>> work)
-    {
-        Task<T> task;
-        using (App.Enter())
-            task = work();
-        await Player.WaitUntil(() => task.IsCompleted);
-        return await task;
-    }
+    public Task<T> Run<T>(Func<Task<T>> work) => Player.Work(work);
 
     public Task Run(Func<Task> work) => Run(async () =>
     {
@@ -57,11 +50,7 @@ internal sealed class ApiPlayer : IDisposable
     });
 
     /// <summary>Reads or changes app state on the main thread.</summary>
-    public T On<T>(Func<T> read)
-    {
-        using (App.Enter())
-            return read();
-    }
+    public T On<T>(Func<T> read) => Player.Read(read);
 
     /// <summary>A new guest as the start-up makes one: created, its token and id kept, its game set up.</summary>
     public async Task<ProfileModel> SignUpGuest()

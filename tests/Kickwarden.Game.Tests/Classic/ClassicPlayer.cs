@@ -106,20 +106,9 @@ internal sealed class ClassicPlayer : IDisposable
 
     public Task AddCoins(int coins) => Run(async () => await new KickwardenApi(ApiControllerScriptable.Instance).CoinUp(coins));
 
-    public async Task<T> Run<T>(Func<Task<T>> work)
-    {
-        Task<T> task;
-        using (Player.App.Enter())
-            task = work();
-        await Player.WaitUntil(() => task.IsCompleted);
-        return await task;
-    }
+    public Task<T> Run<T>(Func<Task<T>> work) => Player.Work(work);
 
-    public T On<T>(Func<T> read)
-    {
-        using (Player.App.Enter())
-            return read();
-    }
+    public T On<T>(Func<T> read) => Player.Read(read);
 
     public void Dispose() => Player.Dispose();
 }

@@ -114,20 +114,9 @@ internal sealed class MenuPlayer : IDisposable
 
     public Task Tap(Node node) => Player.Tap(node);
 
-    public async Task<T> Run<T>(Func<Task<T>> work)
-    {
-        Task<T> task;
-        using (Player.App.Enter())
-            task = work();
-        await Player.WaitUntil(() => task.IsCompleted);
-        return await task;
-    }
+    public Task<T> Run<T>(Func<Task<T>> work) => Player.Work(work);
 
-    public T On<T>(Func<T> read)
-    {
-        using (Player.App.Enter())
-            return read();
-    }
+    public T On<T>(Func<T> read) => Player.Read(read);
 
     public void Dispose() => Player.Dispose();
 }

@@ -1,6 +1,5 @@
 using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Input;
-using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Online.NewSocket;
 
@@ -16,8 +15,8 @@ public sealed class DeveloperKeyTests(PatientSearchServer server) : IClassFixtur
         using var first = await Searches.AtMenu(server.Address, seed: 31);
         using var second = await Searches.AtMenu(server.Address, seed: 32);
         RecordingMatch a = new(), b = new();
-        Searches.Search(first, hub => Online(first, hub, a));
-        Searches.Search(second, hub => Online(second, hub, b));
+        Searches.Search(first, hub => Searches.Online(first, hub, a));
+        Searches.Search(second, hub => Searches.Online(second, hub, b));
         await HeadlessPlayer.WaitUntilAll(() => a.Applied.Count == 1 && b.Applied.Count == 1, PairSeconds, first, second);
 
         // Leaving marks the own side away at once, so one frame shows whether the key was taken.
@@ -42,9 +41,4 @@ public sealed class DeveloperKeyTests(PatientSearchServer server) : IClassFixtur
         DataAndSettings.Instance.ShowDebug = true;
     }
 
-    private static void Online(HeadlessPlayer player, matchmaking hub, RecordingMatch match)
-    {
-        player.App.Scenes.Register(DataAndSettings.Instance.MultiPlayerSceneName, scene => scene.Add(new Node("OnlineMatch")));
-        hub.OnlineMatch = match;
-    }
 }

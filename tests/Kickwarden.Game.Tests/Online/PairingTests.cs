@@ -1,8 +1,6 @@
 using Kickwarden.Engine.Headless;
-using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.Model;
 using Kickwarden.Game.Online.NewSocket;
@@ -19,8 +17,8 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
         using var first = await Searches.AtMenu(server.Address, seed: 11);
         using var second = await Searches.AtMenu(server.Address, seed: 12);
         RecordingMatch a = new(), b = new();
-        Searches.Search(first, hub => Online(first, hub, a));
-        Searches.Search(second, hub => Online(second, hub, b));
+        Searches.Search(first, hub => Searches.Online(first, hub, a));
+        Searches.Search(second, hub => Searches.Online(second, hub, b));
 
         // Each hand goes out before its sender joins the room, and comes to the other live or in the join's replay.
         await HeadlessPlayer.WaitUntilAll(() => a.Applied.Count == 1 && b.Applied.Count == 1, PairSeconds, first, second);
@@ -80,12 +78,6 @@ public sealed class PairingTests(PatientSearchServer server) : IClassFixture<Pat
     private static bool InOnlineMatch(HeadlessPlayer player) =>
         player.App.Scenes.Active.Name == "MultiPlayerScene" && player.Find("MatchMaking") is null;
 
-    /// <summary>Gives the player an online match to load and a match for the hub client to talk to.</summary>
-    private static void Online(HeadlessPlayer player, matchmaking hub, RecordingMatch match)
-    {
-        player.App.Scenes.Register(DataAndSettings.Instance.MultiPlayerSceneName, scene => scene.Add(new Node("OnlineMatch")));
-        hub.OnlineMatch = match;
-    }
 
     private static int ProfileId(HeadlessPlayer player)
     {

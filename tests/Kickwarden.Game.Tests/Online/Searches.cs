@@ -39,6 +39,13 @@ internal static class Searches
         before?.Invoke(matchmaking.Instance!);
     }
 
+    /// <summary>Gives the player a bare online-match scene to load and a recording match for the hub client.</summary>
+    public static void Online(HeadlessPlayer player, matchmaking hub, RecordingMatch match)
+    {
+        player.App.Scenes.Register(DataAndSettings.Instance.MultiPlayerSceneName, scene => scene.Add(new Node("OnlineMatch")));
+        hub.OnlineMatch = match;
+    }
+
     public static bool InBotMatch(HeadlessPlayer player) =>
         player.App.Scenes.Active.Name == "GameScene" && player.Find("MatchMaking") is null;
 

@@ -118,20 +118,9 @@ internal sealed class TutorialPlayer : IDisposable
     public List<int> OwnedCards() => On(() => DataHolder.Instance.PurchasedCards.Select(card => card.id).ToList());
 
     /// <summary>Runs a request on the app's own thread and waits for its answer.</summary>
-    public async Task<T> Run<T>(Func<Task<T>> work)
-    {
-        Task<T> task;
-        using (Player.App.Enter())
-            task = work();
-        await Player.WaitUntil(() => task.IsCompleted, StepWait);
-        return await task;
-    }
+    public Task<T> Run<T>(Func<Task<T>> work) => Player.Work(work, StepWait);
 
-    public T On<T>(Func<T> read)
-    {
-        using (Player.App.Enter())
-            return read();
-    }
+    public T On<T>(Func<T> read) => Player.Read(read);
 
     public void Dispose() => Player.Dispose();
 }

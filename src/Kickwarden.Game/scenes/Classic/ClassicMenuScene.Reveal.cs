@@ -3,7 +3,6 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Menus.Classic;
 using Kickwarden.Game.Scenes.Kit;
-using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Classic;
 
@@ -29,22 +28,7 @@ public static partial class ClassicMenuScene
                 Color = Theme.ShadowColour,
             }));
         holder.LocalScale = new Vector3(0.3f);
-        var confetti = new ParticleSystem
-        {
-            Sprite = UiKit.Art("effects/confetti-1"),
-            PlayOnEnable = false,
-            Looping = false,
-            Duration = 1.5f,
-            Rate = 0,
-            Bursts = [new ParticleBurst(0, 70)],
-            Lifetime = new ValueRange(1.2f, 2),
-            Speed = new ValueRange(500, 900),
-            Size = new ValueRange(26, 44),
-            Spin = new ValueRange(-360, 360),
-            Spread = 120,
-            Gravity = new Vector2(0, -900),
-            ColorOverLife = [Theme.Gold, SKColors.White, Theme.Attack.WithAlpha(0)],
-        };
+        var confetti = UiKit.ConfettiBurst(70);
         var burst = new Node("Confetti").Sized(10, 10).Anchored(0, 300).With(confetti);
         var mascot = UiKit.Picture("mascot/cheer").Named("Mascot").Sized(300, 300).Anchored(280, -560);
         var words = UiKit.Text(ClassicTexts.NewCard, Theme.Title with { Colour = Theme.Ink, OutlineWidth = 0, Size = 48 })

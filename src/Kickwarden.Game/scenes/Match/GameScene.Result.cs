@@ -5,7 +5,6 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Juicy;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Scenes.Kit;
-using SkiaSharp;
 
 namespace Kickwarden.Game.Scenes.Match;
 
@@ -24,22 +23,7 @@ public static partial class GameScene
         var winEffect = UiKit.Picture("effects/rays").Named("WinEffect").Sized(640, 640)
             .With(new GlowLoop { DoRotate = true, RotAmountZ = 40, Speed = 4 });
         winEffect.SetActive(false);
-        var confetti = new ParticleSystem
-        {
-            Sprite = UiKit.Art("effects/confetti-1"),
-            PlayOnEnable = false,
-            Looping = false,
-            Duration = 1.5f,
-            Rate = 0,
-            Bursts = [new ParticleBurst(0, 60)],
-            Lifetime = new ValueRange(1.2f, 2),
-            Speed = new ValueRange(500, 900),
-            Size = new ValueRange(26, 44),
-            Spin = new ValueRange(-360, 360),
-            Spread = 120,
-            Gravity = new System.Numerics.Vector2(0, -900),
-            ColorOverLife = [Theme.Gold, SKColors.White, Theme.Attack.WithAlpha(0)],
-        };
+        var confetti = UiKit.ConfettiBurst(60);
         var particles = new Node("WinParticles").Sized(10, 10).With(confetti);
         particles.SetActive(false);
         var badge = new Node("Badge").Sized(600, 420).Anchored(0, 390).With(
