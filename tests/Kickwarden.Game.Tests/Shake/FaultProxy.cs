@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -23,7 +21,7 @@ public enum Fault
 /// A loopback HTTP proxy in front of the real server that, from a seed, fails some requests, stalls some, answers some
 /// with rubbish, and forwards some but loses the server's answer. Each request and what became of it is kept.
 /// </summary>
-internal sealed class FaultProxy : IAsyncDisposable
+internal sealed class FaultProxy : LoopbackPeer
 {
     /// <summary>Longer than the request layer's patience in the shake, so a stall ends as a timeout.</summary>
     private static readonly TimeSpan StallTime = TimeSpan.FromSeconds(3);
@@ -34,23 +32,16 @@ internal sealed class FaultProxy : IAsyncDisposable
         "\u0000\u0001\u0002", """[{"id":}]""", "{}", "",
     ];
 
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource stop = new();
     private readonly HttpClient forward;
     private readonly Random random;
     private readonly Lock choosing = new();
-    private readonly Task serving;
 
     public FaultProxy(Uri server, int seed)
     {
         forward = new HttpClient { BaseAddress = server, Timeout = TimeSpan.FromSeconds(30) };
         random = new Random(seed);
-        listener.Start();
-        Address = new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/");
-        serving = Task.Run(Serve);
+        Listen();
     }
-
-    public Uri Address { get; }
 
     /// <summary>A reply of a test's own for the requests it picks, before any fault is chosen; null passes the request on.</summary>
     public Func<PeerRequest, PeerReply?>? Override { get; set; }
@@ -66,13 +57,10 @@ internal sealed class FaultProxy : IAsyncDisposable
     /// </summary>
     public ConcurrentQueue<string> CoinDrops { get; } = new();
 
-    public async ValueTask DisposeAsync()
+    public override async ValueTask DisposeAsync()
     {
-        await stop.CancelAsync();
-        listener.Stop();
-        await serving;
+        await base.DisposeAsync();
         forward.Dispose();
-        stop.Dispose();
     }
 
     private Fault Choose()
@@ -91,62 +79,29 @@ internal sealed class FaultProxy : IAsyncDisposable
             return Rubbish[random.Next(Rubbish.Length)];
     }
 
-    private async Task Serve()
+    protected override async Task Handle(Stream stream)
     {
-        var connections = new List<Task>();
-        try
+        var request = await PeerRequest.Read(stream, Stop.Token);
+        var fault = Choose();
+        if (Override?.Invoke(request) is { } scripted)
         {
-            while (!stop.IsCancellationRequested)
-                connections.Add(Reply(await listener.AcceptTcpClientAsync(stop.Token)));
-        }
-        catch (Exception error) when (error is OperationCanceledException or SocketException or ObjectDisposedException)
-        {
-            // Stopped.
+            Seen.Enqueue((request.Line, Fault.Rubbish, scripted.Status));
+            await Write(stream, scripted);
+            return;
         }
 
-        await Task.WhenAll(connections);
-    }
-
-    private async Task Reply(TcpClient client)
-    {
-        using var _ = client;
-        try
+        var reply = fault switch
         {
-            var stream = client.GetStream();
-            var request = await PeerRequest.Read(stream, stop.Token);
-            var fault = Choose();
-            if (Override?.Invoke(request) is { } scripted)
-            {
-                Seen.Enqueue((request.Line, Fault.Rubbish, scripted.Status));
-                await Write(stream, scripted);
-                return;
-            }
-
-            var reply = fault switch
-            {
-                Fault.None or Fault.LostReply => await Forward(request),
-                Fault.Refused => PeerReply.Text("shake: refused", 503),
-                Fault.Rubbish => PeerReply.Json(PickRubbish()),
-                _ => null,
-            };
-            Seen.Enqueue((request.Line, fault, reply?.Status ?? 0));
-            if (fault == Fault.Stalled)
-                await Task.Delay(StallTime, stop.Token);
-            if (reply is not null && fault != Fault.LostReply)
-                await Write(stream, reply);
-        }
-        catch (Exception error) when (error is OperationCanceledException or IOException or SocketException)
-        {
-            // The client went away, or the proxy stopped.
-        }
-    }
-
-    private async Task Write(Stream stream, PeerReply reply)
-    {
-        var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Type: {reply.ContentType}\r\n" +
-                   $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-        await stream.WriteAsync(reply.Body, stop.Token);
+            Fault.None or Fault.LostReply => await Forward(request),
+            Fault.Refused => PeerReply.Text("shake: refused", 503),
+            Fault.Rubbish => PeerReply.Json(PickRubbish()),
+            _ => null,
+        };
+        Seen.Enqueue((request.Line, fault, reply?.Status ?? 0));
+        if (fault == Fault.Stalled)
+            await Task.Delay(StallTime, Stop.Token);
+        if (reply is not null && fault != Fault.LostReply)
+            await Write(stream, reply);
     }
 
     private async Task WatchCoins(PeerRequest update)
@@ -155,10 +110,10 @@ internal sealed class FaultProxy : IAsyncDisposable
             return;
         using var info = new HttpRequestMessage(HttpMethod.Get, "Profile/Info");
         info.Headers.TryAddWithoutValidation("token", token);
-        using var answer = await forward.SendAsync(info, stop.Token);
+        using var answer = await forward.SendAsync(info, Stop.Token);
         if (!answer.IsSuccessStatusCode)
             return;
-        var held = JsonNode.Parse(await answer.Content.ReadAsStringAsync(stop.Token))?["tblProfile_Coin"]?.GetValue<int>();
+        var held = JsonNode.Parse(await answer.Content.ReadAsStringAsync(Stop.Token))?["tblProfile_Coin"]?.GetValue<int>();
         int? sent;
         try
         {
@@ -191,8 +146,8 @@ internal sealed class FaultProxy : IAsyncDisposable
                 message.Headers.TryAddWithoutValidation(name, value);
         }
 
-        using var answer = await forward.SendAsync(message, stop.Token);
-        var body = await answer.Content.ReadAsByteArrayAsync(stop.Token);
+        using var answer = await forward.SendAsync(message, Stop.Token);
+        var body = await answer.Content.ReadAsByteArrayAsync(Stop.Token);
         return new PeerReply((int)answer.StatusCode, body, answer.Content.Headers.ContentType?.ToString() ?? "text/plain");
     }
 }
