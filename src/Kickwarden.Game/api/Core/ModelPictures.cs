@@ -6,7 +6,7 @@ namespace Kickwarden.Game.Api.Core;
 /// <summary>
 /// The steps every record's picture getter shares: bytes already held, else the cache file, else a download; then a
 /// decode by the address's extension. Held bytes that do not decode stay held, so a later call tries them again
-/// without a download; a cache file that does not decode is dropped and fetched once more.
+/// without a download; a cache file that does not decode is dropped and fetched once more. Empty bytes count as none.
 /// </summary>
 internal static class ModelPictures
 {
@@ -14,7 +14,7 @@ internal static class ModelPictures
     public static async Task<Sprite> Load(string? url, Func<byte[]?> held, Action<byte[]?> keep)
     {
         var extension = UrlExtension.Of(url);
-        if (held() is null)
+        if (IsEmpty(held()))
             keep(await ImageDownloader.DownloadImage(url));
         return Decode(held(), extension, url);
     }
@@ -26,13 +26,13 @@ internal static class ModelPictures
         var extension = UrlExtension.Of(url);
         var file = FileUtility.CachePath(folder, name, extension);
         var fromFile = false;
-        if (held() is null && file is not null)
+        if (IsEmpty(held()) && file is not null)
         {
             keep(await FileUtility.LoadImageByte(file));
-            fromFile = held() is not null;
+            fromFile = !IsEmpty(held());
         }
 
-        if (held() is null)
+        if (IsEmpty(held()))
         {
             await Download();
         }
@@ -53,6 +53,9 @@ internal static class ModelPictures
                 FileUtility.SaveImage(held(), folder, name, extension);
         }
     }
+
+    /// <summary>Whether there are no picture bytes to decode, so that they must be fetched.</summary>
+    public static bool IsEmpty(byte[]? bytes) => bytes is not { Length: > 0 };
 
     /// <summary>The bytes as a picture covering the whole image, pivot at the centre, 100 pixels a unit.</summary>
     public static Sprite Decode(byte[]? bytes, string extension, string? url)

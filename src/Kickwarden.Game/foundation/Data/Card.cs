@@ -62,7 +62,8 @@ public sealed class Card
         if (cardImage is not null)
             return cardImage;
         var extension = UrlExtension.Of(imageUrl);
-        cardImageByte ??= await ImageDownloader.DownloadImage(imageUrl);
+        if (ModelPictures.IsEmpty(cardImageByte))
+            cardImageByte = await ImageDownloader.DownloadImage(imageUrl);
         cardImage = FileUtility.LoadImage(cardImageByte, extension)
                     ?? throw new ImageLoadException($"No picture can be made for card {id} from {imageUrl}.");
         return cardImage;

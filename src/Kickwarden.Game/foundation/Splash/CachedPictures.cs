@@ -18,11 +18,12 @@ internal static class CachedPictures
         var key = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var extension = UrlExtension.Of(url);
         // The cache map holds only whole files: one that did not decode was dropped when the folder was read.
-        if (cache.TryGetValue(key, out var cached) && cached is not null)
+        if (cache.TryGetValue(key, out var cached) && !ModelPictures.IsEmpty(cached))
             return cached;
 
+        // A failed download leaves no bytes, so the record's own getter fetches the picture when it is asked for.
         var bytes = await ImageDownloader.DownloadImage(url);
         FileUtility.SaveImage(bytes, folder, key, extension);
-        return bytes ?? [];
+        return bytes;
     }
 }

@@ -1,5 +1,8 @@
+using Kickwarden.Game.Api.AvatarProfile.Model;
+using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Tests.Api;
 using Kickwarden.Game.Tests.Fixtures;
 
 namespace Kickwarden.Game.Tests.Foundation.Startup;
@@ -36,5 +39,27 @@ public sealed class PictureCacheTests(ServerFixture server) : IClassFixture<Serv
         var refreshed = await StartAndCount(folder, app => app.Preferences.SetInt(CardController.CardUpdatedKey, 0));
         Assert.Equal(cards.Length, refreshed);
         Assert.Equal(0, await StartAndCount(folder));
+    }
+
+    [Fact]
+    public async Task A_picture_whose_download_failed_at_start_is_fetched_again_by_its_own_getter()
+    {
+        var down = true;
+        await using var peer = new ScriptedPeer(_ => down ? PeerReply.Text("", 503) : PeerReply.Bytes(TestPictures.Png, "image/png"));
+        using var game = new ApiPlayer(server.Address);
+        game.Player.ExpectError("503");
+        var model = new CardModel { tblKickwardeGameCard_ID = 12, tblKickwardeGameCard_Images = $"{peer.Address}12.png" };
+        var avatar = new AvatarProfileModel { tblAvatar_ID = 7, tblAvatar_URLPreview = $"{peer.Address}7.png" };
+        var resolved = new Dictionary<int, CardModel>();
+        await game.Run(() => new CardController().TaskedModel(model, [], resolved));
+        await game.Run(() => new AvatarController().TaskedDownload(avatar, []));
+        var card = Assert.Single(CardController.GetPlayerCards(resolved));
+
+        down = false;
+        Assert.NotNull(await game.Run(model.GetCardImages));
+        Assert.NotNull(await game.Run(card.CardImage));
+        Assert.NotNull(await game.Run(avatar.GetLogoPreview));
+        Assert.Equal(5, peer.Requests.Count);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.png", SearchOption.AllDirectories));
     }
 }
