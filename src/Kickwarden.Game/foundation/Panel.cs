@@ -12,7 +12,6 @@ namespace Kickwarden.Game.Foundation;
 /// </summary>
 public abstract class Panel : Component
 {
-    private Tween? move;
     private bool placed;
 
     /// <summary>Every panel created and not yet destroyed, in creation order.</summary>
@@ -66,11 +65,11 @@ public abstract class Panel : Component
             return;
         }
 
-        // A close still under way delivers its finish before this move starts.
-        move?.Kill(complete: true);
+        // Whatever moves the object first finishes: a close still under way delivers its finish before this move.
         var target = TweenTransform!;
+        target.KillTweens(complete: true);
         target.Position = startPos;
-        move = target.MoveTo(endPos, duration)
+        target.MoveTo(endPos, duration)
             .SetEase(PanelsEase.Instance?.PanelEase ?? Eases.Default)
             .OnComplete(FinishOpening);
     }
@@ -91,9 +90,9 @@ public abstract class Panel : Component
             return;
         }
 
-        move?.Kill(complete: true);
         var target = TweenTransform!;
-        move = target.MoveTo(startPos, duration).OnComplete(() =>
+        target.KillTweens(complete: true);
+        target.MoveTo(startPos, duration).OnComplete(() =>
         {
             target.Position = endPos;
             OnCloseFinished();

@@ -114,6 +114,27 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_move_finishes_whatever_else_runs_on_the_moved_object_before_it_starts()
+    {
+        using var player = Player();
+        using var scope = player.App.Enter();
+        var panel = Add(player, new RecordingPanel { duration = 0.5f, offsetPos = Offset });
+        var punched = false;
+        panel.Node.ScaleTo(2, 1).OnComplete(() => punched = true);
+
+        panel.Open();
+        Assert.True(punched);
+        Assert.Equal(Vector3.One * 2, panel.Node.LocalScale);
+
+        player.Play(0.6);
+        punched = false;
+        panel.Node.ScaleTo(1, 1).OnComplete(() => punched = true);
+        panel.Close();
+        Assert.True(punched);
+        Assert.Equal(Vector3.One, panel.Node.LocalScale);
+    }
+
+    [Fact]
     public void An_instant_close_leaves_a_running_opening_to_finish_on_its_own()
     {
         using var player = Player();

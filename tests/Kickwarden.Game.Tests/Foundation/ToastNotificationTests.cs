@@ -2,6 +2,7 @@ using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation.QuickNotificationSystem;
+using Kickwarden.Game.Foundation.Utility;
 
 namespace Kickwarden.Game.Tests.Foundation;
 
@@ -26,10 +27,11 @@ public sealed class ToastNotificationTests
         Assert.Contains(lines, line => line.Message == "Visual Simulation: No Canvas Found For QuickNotif");
 
         var canvas = player.App.Scenes.Active.Add(new Node("Canvas").Stretch());
-        toasts.PersistentCanvas = () => canvas;
+        Extensions.DontDestroyCanvas = canvas.Add(new Canvas());
         var toast = toasts.MakeErrorNotif("خطا")!.SetReadingTime(1);
         Assert.Equal("خطا", toast.text.Text);
         Assert.Equal(Vector3.One, toast.Node.LocalScale);
+        Assert.Same(canvas, toast.Node.Parent);
         toast.Show();
         Assert.Equal(ToastObject.HiddenY, toast.Node.AnchoredPosition.Y);
         player.Play(0.5 + TestApps.Frame);

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json.Serialization;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Foundation.Utility;
 
 namespace Kickwarden.Game.Foundation.QuickNotificationSystem;
 
@@ -16,13 +17,10 @@ public sealed class ToastNotificationManager : SingletonScriptableObject<ToastNo
     /// <summary>The toast template, given by the scene that installs the game.</summary>
     [JsonIgnore] public Node? ToastObject;
 
-    /// <summary>Finds the canvas that survives scene loads; nothing connects it, so no canvas is found.</summary>
-    [JsonIgnore] public Func<Node?>? PersistentCanvas;
-
-    /// <summary>A new toast on the persistent canvas, or none when there is no canvas.</summary>
+    /// <summary>A new toast on the canvas that survives scene loads, or none when no such canvas is set.</summary>
     public ToastObject? MakeToast()
     {
-        if (PersistentCanvas?.Invoke() is not { } canvas)
+        if (Extensions.DontDestroyCanvas?.Node is not { } canvas)
         {
             GameDebug.Log("No Canvas Found For QuickNotif", DebugEnum.Visual);
             return null;

@@ -31,6 +31,13 @@ public static partial class GameScene
         var parts = match.Parts;
         BotMatchSupply.SupplyIfMissing(scene.App, parts.OpponentAvatar);
         match.Root.Add(Screen(parts, (match.Player, match.Opponent, match.Hud), match.ResultPanel, match.ResultPopup));
+        // A turn-play flight ends on this screen's icon of its turn.
+        if (AnimationManager.Instance is { } animations)
+        {
+            animations.TurnIconPosition = turn => parts.HandIcons[turn].Node is { IsDestroyed: false } icon
+                ? icon.Position
+                : throw new InvalidOperationException("The match screen is gone.");
+        }
         scene.Add(new Node("Controller").With(
             new GameManager { overallGameView = match.Hud },
             new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = match.Opponent }));

@@ -39,8 +39,7 @@ public static partial class SplashScene
             TotalimageDownLoadtxt = total,
             ConnectionFailed = failed,
             Retry = retry,
-            nextSceneName = scene.App.Singletons.Get<GameOptions>()?.StartScene
-                            ?? Foundation.SingletonSystem.DataAndSettings.Instance.MainMenuSceneName,
+            nextSceneName = NextScene(scene),
         };
         var animation = new SplashAnimation
         {
@@ -61,6 +60,14 @@ public static partial class SplashScene
             .With(new ProfileController(), new KickwardenController(), new CardController(), new CoinPackageController(),
                 new AvatarController())
             .With(driver));
+    }
+
+    /// <summary>The scene asked for at start, unless that is this one: the start-up would then run for ever.</summary>
+    private static string NextScene(Scene scene)
+    {
+        var settings = Foundation.SingletonSystem.DataAndSettings.Instance;
+        var asked = scene.App.Singletons.Get<GameOptions>()?.StartScene;
+        return asked is null || asked == settings.SlashSceneName ? settings.MainMenuSceneName : asked;
     }
 
     /// <summary>The veil shown around server calls, above everything; the splash animation keeps it across scenes.</summary>

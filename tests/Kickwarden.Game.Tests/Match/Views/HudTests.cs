@@ -1,3 +1,7 @@
+using System.Numerics;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Tweens;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Tests.Fixtures;
@@ -33,6 +37,26 @@ public sealed class HudTests(ServerFixture server) : IClassFixture<ServerFixture
         match.Do(() => hud.UpdateTimer("", false));
         Assert.Equal(SKColors.White, hud.GeneralTimer.Color);
         Assert.False(hud.GeneralTimer.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public async Task A_turn_play_flies_the_card_to_the_middle_and_on_into_that_turns_icon()
+    {
+        using var match = await MatchScreen.StartStill(server.Address);
+        var card = match.Do(() => match.Screen.playerDeck.Parent!.Add(new Node("Played")));
+        var middle = match.Do(() => match.Screen.fakeplayerstartposition.Position);
+        var icon = match.Do(() => match.Screen.turnImage[2].Node.Position);
+
+        match.Do(() => AnimationManager.Instance!.PlayTurnPlayAnimation(card, middle, 0.3f, 0.2f, 0.4f,
+            Ease.Linear, 2));
+        var start = card.Position;
+        await match.For(0.15);
+        Assert.Equal(start, card.Position);
+        await match.For(0.8);
+
+        Assert.True(Vector3.Distance(icon, card.Position) < 1);
+        Assert.Equal(Vector3.Zero, card.LocalScale);
+        Assert.Equal(90, card.LocalEuler.Z, 2);
     }
 
     [Theory]
