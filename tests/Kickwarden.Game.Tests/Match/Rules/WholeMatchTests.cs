@@ -85,7 +85,8 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
                 return;
             }
 
-            leads++;
+            if (leads++ == 0)
+                turn.Player.Screenshot("training-03-lead");
             var usable = Abilities.All.Where(ability => turn.AbilityButton(ability).IsInteractable).ToList();
             Assert.True(usable.Count > 0, $"No ability to lead round {turn.Manager.playedRound + 1} with.");
             await turn.Tap(turn.AbilityButton(usable[0]).Node);
