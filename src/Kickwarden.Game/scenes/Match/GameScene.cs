@@ -32,7 +32,7 @@ public static partial class GameScene
         BotMatchSupply.SupplyIfMissing(scene.App, parts.OpponentAvatar);
         match.Root.Add(Screen(parts, (match.Player, match.Opponent, match.Hud), match.ResultPanel, match.ResultPopup));
         scene.Add(new Node("Controller").With(
-            new GameManager { overallGameView = match.Hud },
+            new GameManager { overallGameView = match.Hud, AbilityRestY = MatchLayout.AbilityRest },
             new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = match.Opponent }));
         scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
     }

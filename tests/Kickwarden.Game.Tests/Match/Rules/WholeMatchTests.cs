@@ -98,6 +98,32 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(match.Log.Score().Result, match.Manager.Outcome!.Value.Result);
     }
 
+    [Fact]
+    public async Task A_new_round_puts_the_ability_buttons_back_on_their_resting_row()
+    {
+        using var match = await BotMatch.Start(server.Address, 11);
+        var buttons = Abilities.All.Select(match.AbilityButton).ToList();
+        float[] rest = [.. buttons.Select(button => button.Node.LocalPosition.Y)];
+        var checkedLeads = 0;
+        var policy = new UserPolicy(11);
+
+        await match.PlayToEnd(async turn =>
+        {
+            if (turn.Manager.playedRound > 0 && turn.Screen.abilityPlay == AbilityType.None)
+            {
+                // The user leads a later round: nothing has moved the buttons since the round began.
+                await turn.For(GameManager.AbilityRowSeconds + 0.1);
+                Assert.Equal(rest, buttons.Select(button => button.Node.LocalPosition.Y));
+                checkedLeads++;
+            }
+
+            await policy.PlayTurn(turn);
+        });
+
+        // The leads alternate by round: the user leads round 2 or round 3.
+        Assert.Equal(1, checkedLeads);
+    }
+
     private static void AnyHandAnyArena(GameData data, Preferences preferences, Random choices) =>
         BotMatch.Choose(data, preferences, BotMatch.Catalogue(data).OrderBy(_ => choices.Next()).Take(BotHand.HandSize),
             data.GetArenaData()[choices.Next(data.GetArenaData().Count)]);
