@@ -50,25 +50,27 @@ public sealed partial class GameManager
         SwitchTurn(false);
     }
 
-    /// <summary>Lowers the ability buttons to their resting row and gives the next round to the side that did not lead this one.</summary>
+    /// <summary>The ability buttons' local y at rest, where each new round puts them back; set by the scene.</summary>
+    public required float AbilityRestY { get; init; }
+
+    /// <summary>Puts the ability buttons back on their resting row and gives the next round to the side that did not lead this one.</summary>
     public void NewRound()
     {
         var screen = Screen;
-        var lowered = screen.viewplayerside.AbilityPosDown.Position.Y;
-        MoveY(screen.attackButton.Node, lowered, AttackButtonSeconds);
-        MoveY(screen.overallButton.Node, lowered, AbilityRowSeconds);
-        MoveY(screen.skillButton.Node, lowered, AbilityRowSeconds);
-        MoveY(screen.defenceButton.Node, lowered, AbilityRowSeconds);
+        MoveLocalY(screen.attackButton.Node, AbilityRestY, AttackButtonSeconds);
+        MoveLocalY(screen.overallButton.Node, AbilityRestY, AbilityRowSeconds);
+        MoveLocalY(screen.skillButton.Node, AbilityRestY, AbilityRowSeconds);
+        MoveLocalY(screen.defenceButton.Node, AbilityRestY, AbilityRowSeconds);
         currentTurn = startPlayer = Other(startPlayer);
     }
 
     public void ResetDatas() => playedTurn = currentTurnCount = playerWinTurn = clientWinTurn = 0;
 
-    /// <summary>Moves a button's world y only.</summary>
-    private void MoveY(Node button, float y, float seconds)
+    /// <summary>Moves a button's local y only.</summary>
+    private void MoveLocalY(Node button, float y, float seconds)
     {
         button.KillTweens();
-        App.Tweens.To(() => button.Position.Y, value => button.Position = button.Position with { Y = value }, y, seconds)
+        App.Tweens.To(() => button.LocalPosition.Y, value => button.LocalPosition = button.LocalPosition with { Y = value }, y, seconds)
             .SetTarget(button);
     }
 }

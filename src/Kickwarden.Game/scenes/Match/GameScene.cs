@@ -39,7 +39,7 @@ public static partial class GameScene
                 : throw new InvalidOperationException("The match screen is gone.");
         }
         scene.Add(new Node("Controller").With(
-            new GameManager { overallGameView = match.Hud },
+            new GameManager { overallGameView = match.Hud, AbilityRestY = MatchLayout.AbilityRest },
             new BotBehavior { cardPrefab = MatchTemplates.BotTile(), clientDeck = parts.OpponentDeck, opponentSideView = match.Opponent }));
         scene.Add(new Node("Opening").With(new MatchmakingCanvas()));
     }

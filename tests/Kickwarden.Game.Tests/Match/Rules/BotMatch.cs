@@ -13,6 +13,7 @@ using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Match.Items.Game;
 using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Scenes.Match;
+using Kickwarden.Game.Scenes.Tutorial;
 using Kickwarden.Game.Tests.Fixtures;
 using Turn = Kickwarden.Game.Match.Manager.Turn;
 
@@ -25,10 +26,12 @@ internal sealed class BotMatch : IDisposable
     public const double LongestWait = 120;
 
     private readonly Uri server;
+    private readonly string scene;
 
-    private BotMatch(Uri server, HeadlessPlayer player)
+    private BotMatch(Uri server, HeadlessPlayer player, string scene = GameScene.Name)
     {
         this.server = server;
+        this.scene = scene;
         Player = player;
     }
 
@@ -57,6 +60,14 @@ internal sealed class BotMatch : IDisposable
     public static async Task<BotMatch> Start(Uri server, int seed)
     {
         var match = new BotMatch(server, GamePlayers.Launch(server, seed, startScene: GameScene.Name));
+        await match.UntilInMatch();
+        return match;
+    }
+
+    /// <summary>Starts the game straight into the training match: the bot match with the training flag on and no clock.</summary>
+    public static async Task<BotMatch> StartTraining(Uri server, int seed)
+    {
+        var match = new BotMatch(server, GamePlayers.Launch(server, seed, startScene: TrainingScene.Name), TrainingScene.Name);
         await match.UntilInMatch();
         return match;
     }
@@ -99,7 +110,7 @@ internal sealed class BotMatch : IDisposable
     public static List<Card> Catalogue(GameData data) =>
         [.. data.GetCardDatas().Concat(data.GetNotPurchaseCards().Values.Select(GameData.CardModelToCard))];
 
-    private Task UntilInMatch() => Player.WaitUntil(() => Player.App.Scenes.Active.Name == GameScene.Name
+    private Task UntilInMatch() => Player.WaitUntil(() => Player.App.Scenes.Active.Name == scene
                                                           && Player.App.Singletons.Get<GameManager>() is not null, LongestWait);
 
     /// <summary>Plays on, noting every card played, until the condition holds.</summary>

@@ -68,6 +68,62 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(before.tblProfile_Coin + credited.Coins, (await match.ServerProfile()).tblProfile_Coin);
     }
 
+    [Fact]
+    public async Task A_training_match_without_a_clock_still_lets_the_player_lead_every_round_to_the_end()
+    {
+        using var match = await BotMatch.StartTraining(server.Address, 5);
+        var leads = 0;
+
+        await match.PlayToEnd(async turn =>
+        {
+            var tile = turn.Tiles.First(tile => tile.btnSelect.Interactable);
+            await turn.Tap(tile.Node);
+            await turn.For(0.5);
+            if (turn.Screen.abilityPlay != AbilityType.None)
+            {
+                await turn.Tap(turn.GoButton);
+                return;
+            }
+
+            if (leads++ == 0)
+                turn.Player.Screenshot("training-03-lead");
+            var usable = Abilities.All.Where(ability => turn.AbilityButton(ability).IsInteractable).ToList();
+            Assert.True(usable.Count > 0, $"No ability to lead round {turn.Manager.playedRound + 1} with.");
+            await turn.Tap(turn.AbilityButton(usable[0]).Node);
+        });
+
+        // The leads alternate by round, so the player led at least one round after the first.
+        Assert.InRange(leads, 1, MatchRules.RoundsPerMatch);
+        Assert.Equal(MatchRules.RoundsPerMatch, match.Log.Score().Rounds);
+        Assert.Equal(match.Log.Score().Result, match.Manager.Outcome!.Value.Result);
+    }
+
+    [Fact]
+    public async Task A_new_round_puts_the_ability_buttons_back_on_their_resting_row()
+    {
+        using var match = await BotMatch.Start(server.Address, 11);
+        var buttons = Abilities.All.Select(match.AbilityButton).ToList();
+        float[] rest = [.. buttons.Select(button => button.Node.LocalPosition.Y)];
+        var checkedLeads = 0;
+        var policy = new UserPolicy(11);
+
+        await match.PlayToEnd(async turn =>
+        {
+            if (turn.Manager.playedRound > 0 && turn.Screen.abilityPlay == AbilityType.None)
+            {
+                // The user leads a later round: nothing has moved the buttons since the round began.
+                await turn.For(GameManager.AbilityRowSeconds + 0.1);
+                Assert.Equal(rest, buttons.Select(button => button.Node.LocalPosition.Y));
+                checkedLeads++;
+            }
+
+            await policy.PlayTurn(turn);
+        });
+
+        // The leads alternate by round: the user leads round 2 or round 3.
+        Assert.Equal(1, checkedLeads);
+    }
+
     private static void AnyHandAnyArena(GameData data, Preferences preferences, Random choices) =>
         BotMatch.Choose(data, preferences, BotMatch.Catalogue(data).OrderBy(_ => choices.Next()).Take(BotHand.HandSize),
             data.GetArenaData()[choices.Next(data.GetArenaData().Count)]);

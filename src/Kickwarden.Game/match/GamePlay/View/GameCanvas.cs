@@ -10,6 +10,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.ObjectPool;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Match.Items.Game;
+using Kickwarden.Game.Match.Manager;
 using SkiaSharp;
 
 namespace Kickwarden.Game.Match.GamePlay.View;
@@ -142,6 +143,9 @@ public sealed partial class GameCanvas : Component
 
     private static bool IsTestMatch => DataHolder.Instance.GameData.DataKeeper.IsTestMatch;
 
+    private static bool IsUsersTurnOpen =>
+        GameManager.Instance is { IsTimeCount: true, playerTurnDone: false } manager && manager.currentTurn == manager.userPlayer;
+
     protected override void Awake()
     {
         if (Instance is { Node.IsDestroyed: false } first && !ReferenceEquals(first, this))
@@ -188,10 +192,11 @@ public sealed partial class GameCanvas : Component
             ShowAvatar(profile).Forget();
     }
 
-    // Out of the user's turn the clock is hidden, and no ability can be pressed.
+    // Out of the user's turn the clock is hidden, and no ability can be pressed. A training match runs no clock,
+    // so there the turn itself says so; the clock alone would keep the player from ever leading a round.
     protected override void Update()
     {
-        if (playerTimerText.Node.ActiveInHierarchy)
+        if (IsTestMatch ? IsUsersTurnOpen : playerTimerText.Node.ActiveInHierarchy)
             return;
         foreach (var button in AbilityButtons)
             button.Interactable = false;
