@@ -7,6 +7,7 @@ public sealed class SceneManager
     private readonly List<Node> kept = [];
     private readonly App app;
     private bool firstLoadDone;
+    private int pendingLoads;
 
     internal SceneManager(App app)
     {
@@ -21,6 +22,9 @@ public sealed class SceneManager
     public event Action? BeforeFirstLoad;
 
     public event Action<Scene>? Loaded;
+
+    /// <summary>True while a load asked for with <see cref="LoadAsync"/> is still to come: the active scene is about to go.</summary>
+    public bool Loading => pendingLoads > 0;
 
     public IReadOnlyList<Node> Kept => kept;
 
@@ -58,7 +62,16 @@ public sealed class SceneManager
     {
         if (!builders.ContainsKey(name))
             throw new ArgumentException($"No scene is called '{name}'.", nameof(name));
-        await app.Timers.NextFrame();
+        pendingLoads++;
+        try
+        {
+            await app.Timers.NextFrame();
+        }
+        finally
+        {
+            pendingLoads--;
+        }
+
         Load(name);
     }
 

@@ -46,7 +46,14 @@ public static class GameSetup
         // The room path is opened only by name; no menu leads to it.
         app.Scenes.Register(RoomMatchScene.Name, RoomMatchScene.Build);
         app.Scenes.Register(RoomHarnessScene.Name, RoomHarnessScene.Build);
-        Game.Online.Room.RoomPathHooks.Of(app).VpnDetected = () => Game.Store.Plugin.InternetChecker.instance?.vpnDetected == true;
+        var roomPath = Game.Online.Room.RoomPathHooks.Of(app);
+        roomPath.VpnDetected = () => Game.Store.Plugin.InternetChecker.instance?.vpnDetected == true;
+        // The tips run beside the search; the screen does not wait for them.
+        roomPath.RunMatchmakingTutorial = _ =>
+        {
+            Game.Menus.Tutorial.MM_Tutorial.Instance?.Run();
+            return Task.CompletedTask;
+        };
         if (options.OpensFirstScene)
             app.Scenes.Load(settings.SlashSceneName);
     }

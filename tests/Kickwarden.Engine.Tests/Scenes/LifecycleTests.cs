@@ -107,9 +107,11 @@ public sealed class LifecycleTests
         using (player.App.Enter())
             loading = player.App.Scenes.LoadAsync("Next");
         Assert.False(player.Sees("Arrived"));
+        Assert.True(player.App.Scenes.Loading);
 
         await player.WaitUntil(() => loading.IsCompleted);
         Assert.True(player.Sees("Arrived"));
+        Assert.False(player.App.Scenes.Loading);
     }
 
     private sealed class Holder : Component

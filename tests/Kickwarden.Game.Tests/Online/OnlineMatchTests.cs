@@ -1,3 +1,4 @@
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Online.MultiPlayer.Model;
@@ -16,9 +17,12 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
         var hands = pair.Both.Select((side, index) => new Hands(side, 500 + index)).ToList();
         var (first, second) = (pair.First, pair.Second);
         var shots = new Snapshots();
+        double? decidedAt = null, endedAt = null;
         await pair.Play(() => pair.Both.All(side => side.Done), 900, () =>
         {
             hands.ForEach(hand => hand.Act());
+            decidedAt ??= first.Session!.RoundsPassed == 3 ? first.Player.Elapsed : null;
+            endedAt ??= first.Session!.Outcome is not null ? first.Player.Elapsed : null;
             shots.Once("online-first-turn", first, () => first.Session!.PlayerMayPlay);
             shots.Once("online-opponent-played", second, () => second.Session is { OpponentMoved: true, IMoved: false });
             shots.Once("online-round-result", first, () => first.Session!.RoundsPassed == 1, after: 4.4);
@@ -28,6 +32,8 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
 
         var (a, b) = (pair.First.Session!, pair.Second.Session!);
         Assert.Equal(MatchEnding.Played, a.Outcome!.Value.Ending);
+        // The last round's result shows until the match ends, 7.5 s of game time after its last hand was decided.
+        Assert.InRange(endedAt!.Value - decidedAt!.Value, NS_GameSocket.MatchEndSeconds - 0.02, NS_GameSocket.MatchEndSeconds + 0.1);
         Assert.Equal(Mirror(a.Outcome.Value.Result), b.Outcome!.Value.Result);
         Assert.Equal((a.player1RoundsWon, a.player2RoundsWon), (b.player2RoundsWon, b.player1RoundsWon));
         Assert.Equal(3, a.RoundsPassed);
@@ -101,6 +107,35 @@ public sealed class OnlineMatchTests(PatientSearchServer server) : IClassFixture
         Assert.Same(dealt, session.opponentCard);
         Assert.False(session.OpponentMoved);
         Assert.True(session.PlayerMayPlay);
+    }
+
+    [Fact]
+    public async Task A_hand_that_comes_before_the_match_scene_loads_again_is_dealt_on_the_scene_that_stays()
+    {
+        // A hub may relay the hand live before the player's own join: here it comes while the first copy of the match
+        // scene stands, which the second load then replaces.
+        var early = false;
+        await using var pair = await OnlinePair.Meet(server.Address, seed: 404, pair =>
+        {
+            var (sender, late) = (pair.First, pair.Second);
+            if (early || !late.InMatch || late.Player.Find("MatchMaking") is null || late.Session is not { } session)
+                return;
+            early = true;
+            string hand;
+            using (sender.Player.App.Enter())
+                hand = HubJson.Write(DataHolder.Instance.GameData.GetCurrentPlayerCard());
+            late.Do(match => match.StateDes(sender.ProfileId, Data.HandPhase, hand));
+        });
+
+        Assert.True(early);
+        foreach (var side in pair.Both)
+        {
+            using var scope = side.Player.App.Enter();
+            var holder = MultiPlayer.Instance!;
+            Assert.Same(holder.viewPlayerSide, side.Session!.playerView);
+            Assert.Same(holder.opponentSideView, side.Session.opponentView);
+            Assert.All(side.Session.playerCard.Concat(side.Session.opponentCard), card => Assert.False(card.Node.IsDestroyed));
+        }
     }
 
     private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: ", "ApiRequestException: "];

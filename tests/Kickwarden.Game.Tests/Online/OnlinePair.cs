@@ -29,7 +29,8 @@ internal sealed class OnlinePair : IAsyncDisposable
     public Side Second { get; }
     public IEnumerable<Side> Both => [First, Second];
 
-    public static async Task<OnlinePair> Meet(Uri server, int seed)
+    /// <summary>Both search until they meet and both hands are dealt; <paramref name="eachFrame"/> runs after every frame.</summary>
+    public static async Task<OnlinePair> Meet(Uri server, int seed, Action<OnlinePair>? eachFrame = null)
     {
         var lines = (new FaultyLine(server), new FaultyLine(server));
         var first = new Side(await Searches.AtMenu(lines.Item1.Address, seed * 2 + 1), lines.Item1);
@@ -41,7 +42,7 @@ internal sealed class OnlinePair : IAsyncDisposable
             side.Search();
         }
 
-        await pair.Play(() => pair.Both.All(side => side.Dealt), 240);
+        await pair.Play(() => pair.Both.All(side => side.Dealt), 240, eachFrame is null ? null : () => eachFrame(pair));
         return pair;
     }
 

@@ -1,6 +1,9 @@
 using Kickwarden.Engine.Headless;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Online.Room;
 using Kickwarden.Game.Online.Room.MatchMaking;
 using Kickwarden.Game.Tests.Online;
@@ -42,6 +45,23 @@ public sealed class RoomMatchMakingTests(PatientSearchServer server) : IClassFix
         Assert.True((await search).opponentIsBot);
         using var scope = player.App.Enter();
         Handler(player)!.CloseSocket();
+    }
+
+    [Fact]
+    public async Task The_matchmaking_tutorial_the_search_asks_for_runs_the_tips_of_the_first_match()
+    {
+        using var player = await Searches.AtMenu(server.Address, seed: 131);
+        Node first = new("FirstTip"), second = new("SecondTip");
+        using (player.App.Enter())
+        {
+            first.SetActive(false);
+            second.SetActive(false);
+            player.App.Scenes.Active.Add(new Node("Tips").With(first, second).With(new MM_Tutorial { Steps = [first, second] }));
+            RoomPathHooks.Of(player.App).RunMatchmakingTutorial!(null!).Forget();
+        }
+
+        await player.WaitUntil(() => first.ActiveSelf, 5);
+        await player.WaitUntil(() => second.ActiveSelf && !first.ActiveSelf, 10);
     }
 
     private static (MatchMakingModel Model, Task<OpponentData> Search) Start(HeadlessPlayer player, bool vpn)

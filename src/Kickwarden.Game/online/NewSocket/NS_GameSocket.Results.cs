@@ -13,14 +13,17 @@ public sealed partial class NS_GameSocket
     // The round display: the round's result, the ability spent, the new deal and the next round's first turn.
     public const double RoundShowSeconds = 0.6, AbilityBackSeconds = 2, DealAgainSeconds = 2, IconsClearSeconds = 1.5;
 
-    /// <summary>The last round's result shows this long before the match ends.</summary>
-    public const double LastRoundSeconds = 2;
+    /// <summary>The match ends this long after its last hand is decided, its last round's result showing meanwhile.</summary>
+    public const double MatchEndSeconds = 7.5;
 
     /// <summary>A hand's display runs; the next turn, and the opponent's next move, wait for its end.</summary>
     private bool displaying;
 
     /// <summary>The match's result once its last round is decided: every way out of the match then ends with it.</summary>
     private Result? decided;
+
+    /// <summary>The game time at which the match was decided.</summary>
+    private double? decidedAt;
 
     /// <summary>Both moves of the hand are in: the hand, perhaps the round and the match, are decided and shown.</summary>
     private async Task HandOver()
@@ -97,6 +100,7 @@ public sealed partial class NS_GameSocket
         if (DetermineGameWinner() is not { } result)
             return false;
         decided = result;
+        decidedAt = App.Clock.Time;
         App.Log.Info($"Game result: {result}");
         return true;
     }
@@ -157,10 +161,11 @@ public sealed partial class NS_GameSocket
         ChangeTrun(WhoTurn);
     }
 
-    /// <summary>The match's end, a moment after its last round's result shows.</summary>
+    /// <summary>The match's end, counted from the decision when there was one, else from now.</summary>
     public async Task GameResult(Result winner)
     {
-        await WaitSeconds(LastRoundSeconds);
+        var since = decidedAt is { } at ? App.Clock.Time - at : 0;
+        await WaitSeconds(MatchEndSeconds - since);
         await GameIsFinished(winner, MatchEnding.Played);
     }
 

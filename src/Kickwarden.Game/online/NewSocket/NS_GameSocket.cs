@@ -122,12 +122,15 @@ public sealed partial class NS_GameSocket : Component, IOnlineMatch
     private static int Parse(string? id) =>
         int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    /// <summary>Takes the online-match scene's views once it stands; true when they are there.</summary>
+    /// <summary>
+    /// Takes the online-match scene's views once it stands; true when they are there. A scene that a load still to
+    /// come replaces (the found screen loads the match twice) lends none.
+    /// </summary>
     private bool TakeViews()
     {
         if (playerView is { Node.IsDestroyed: false })
             return true;
-        if (!opponentKnown || MultiPlayer.View.MultiPlayer.Instance is not { } holder)
+        if (!opponentKnown || App.Scenes.Loading || MultiPlayer.View.MultiPlayer.Instance is not { } holder)
             return false;
         playerView = holder.viewPlayerSide;
         opponentView = holder.opponentSideView;

@@ -1,5 +1,6 @@
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Online.NewSocket;
@@ -53,6 +54,9 @@ public sealed partial class NS_MatchMaking
         profileAvatarSprite = known ?? DefAv;
         return profileAvatarSprite;
     }
+
+    /// <summary>The address itself when it names a picture, else the fallback avatar's, by the profile's own rule; nothing calls it.</summary>
+    public string checkAvatarUrl(string url) => new ProfileModel().checkAvatarUrl(url);
 
     private string DefaultAvatarUrl => GameServerAddress.Resolve(App, App.Settings.Get<HubSettings>().DefaultAvatarUrl);
 }

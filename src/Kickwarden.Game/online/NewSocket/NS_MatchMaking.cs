@@ -32,6 +32,9 @@ public sealed partial class NS_MatchMaking : SingletonBehaviour<NS_MatchMaking>
     /// <summary>The bot's record, filled when the hub finds nobody.</summary>
     public OpponentData opponentInfo { get; } = new();
 
+    /// <summary>Nothing reads or writes it.</summary>
+    public byte[]? AvatarBytes { get; set; }
+
     /// <summary>The opponent's picture as <see cref="GetAvatarImages"/> last found it.</summary>
     public Sprite? profileAvatarSprite { get; private set; }
 

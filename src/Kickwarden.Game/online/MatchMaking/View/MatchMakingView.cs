@@ -57,6 +57,14 @@ public sealed partial class MatchMakingView : Component, IMatchMakingView
     /// <summary>The words that say an opponent is being looked for.</summary>
     public required Node FindingEnemyObject { get; init; }
 
+    /// <summary>Made empty; nothing uses it.</summary>
+    public List<Sprite> AvatarRnd { get; } = [];
+
+    // Nothing reads or writes these three.
+    public Sprite? clientSprite { get; set; }
+    public string? Clintusername { get; set; }
+    public string? ClintLvel { get; set; }
+
     public required Label txtHint { get; init; }
     public List<string> hintList { get; init; } = [];
 

@@ -3,7 +3,7 @@ using Kickwarden.Game.Match;
 
 namespace Kickwarden.Game.Online.Room.Model;
 
-#pragma warning disable IDE1006, CS0414, CS0169 // Records of the room's wire format that nothing builds, sends or reads.
+#pragma warning disable IDE1006, IDE0051, IDE0044, CS0414, CS0169 // Records of the room's wire format that nothing builds, sends or reads.
 
 /// <summary>The same members as <see cref="Joined"/>.</summary>
 public sealed class MatchData
@@ -32,6 +32,9 @@ public sealed class Player
 {
     public string? id;
     public string? token;
+
+    /// <summary>Not written to JSON.</summary>
+    private bool isWin;
 }
 
 public sealed class PlayerData
@@ -42,5 +45,6 @@ public sealed class PlayerData
 
 public sealed class SocketConnect
 {
+    private bool isConnect;
 }
-#pragma warning restore IDE1006, CS0414, CS0169
+#pragma warning restore IDE1006, IDE0051, IDE0044, CS0414, CS0169
