@@ -99,9 +99,9 @@ public sealed class XpSystem : Component
     {
         await Delay(LevelUpDelayMs);
         var store = DataHolder.Instance.GameData;
-        if (store.GetPlayerProfileData() is not { } stored)
+        if (store.GetPlayerProfileData() is null)
             return;
-        await profileApi!.ProfileUpdate(LevelRules.LevelUp(stored, level));
+        await store.UpdateProfile(profileApi!, fresh => LevelRules.LevelUp(fresh, level));
         await store.UpdateResource();
         if (store.GetPlayerProfileData() is not { } refreshed || refreshed.tblProfile_Level < level)
         {
