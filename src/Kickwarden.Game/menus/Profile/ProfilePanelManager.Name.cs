@@ -62,10 +62,14 @@ public sealed partial class ProfilePanelManager
             name = LoginTexts.DefaultName;
         PlayerName.Text = name;
         var data = DataHolder.Instance.GameData;
-        if (data.GetPlayerProfileData() is null)
+        if (data.GetPlayerProfileData() is not { } stored)
             return;
-        var saved = await data.UpdateProfile(profileApi!, fresh => ProfileRecords.Renamed(fresh, name));
-        data.GetPlayerProfileData()!.tblProfile_ProfileName = name;
+        stored.tblProfile_ProfileName = name;
+        var saved = await data.UpdateProfile(profileApi!, fresh =>
+        {
+            fresh.tblProfile_ProfileName = name;
+            return ProfileRecords.Renamed(fresh, name);
+        });
         if (saved is null)
             ToastCanvas.Instance?.ShowToast(MenuTexts.ServerUnreachable, 3, isError: true);
         else
