@@ -71,7 +71,7 @@ public sealed partial class GameData
     /// carries the coin count whole, so one made from a stored copy that missed a coin credit would wipe the credit.
     /// When the read fails nothing is sent and the answer is null, as for a refused update.
     /// </summary>
-    public async Task<ProfileModel?> UpdateProfile(ProfileApi api, Func<ProfileModel, ProfileModel> change)
+    public async Task<ProfileModel?> SendProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change)
     {
         if (!await Refresh(api) || GetPlayerProfileData() is not { } fresh)
             return null;

@@ -21,7 +21,7 @@ public static class MatchCredit
         var free = app.Preferences.GetInt(GameManager.FreeGameKey) == 1;
         var reward = MatchReward.For(result, arena, free, lastRoundHandWins);
 
-        var accepted = await data.UpdateProfile(profileApi, fresh => fresh.WithReward(reward)) is not null;
+        var accepted = await data.SendProfileUpdate(profileApi, fresh => fresh.WithReward(reward)) is not null;
         if (!accepted)
             ToastCanvas.Instance?.ShowToast(GameManager.ServerErrorText, 0, true);
         await data.UpdateResource();

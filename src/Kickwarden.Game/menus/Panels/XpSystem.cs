@@ -101,7 +101,7 @@ public sealed class XpSystem : Component
         var store = DataHolder.Instance.GameData;
         if (store.GetPlayerProfileData() is null)
             return;
-        await store.UpdateProfile(profileApi!, fresh => LevelRules.LevelUp(fresh, level));
+        await store.SendProfileUpdate(profileApi!, fresh => LevelRules.LevelUp(fresh, level));
         await store.UpdateResource();
         if (store.GetPlayerProfileData() is not { } refreshed || refreshed.tblProfile_Level < level)
         {

@@ -134,7 +134,7 @@ public sealed partial class PhoneNumberPopUp
             return;
         }
 
-        var updated = await DataHolder.Instance.GameData.UpdateProfile(profileApi!, fresh => ProfileRecords.WithMobile(fresh, phone));
+        var updated = await DataHolder.Instance.GameData.SendProfileUpdate(profileApi!, fresh => ProfileRecords.WithMobile(fresh, phone));
         if (updated is null)
         {
             App.Log.Error("The profile did not take the phone number; the login takes effect at the next start.");

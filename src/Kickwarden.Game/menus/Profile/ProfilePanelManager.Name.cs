@@ -65,7 +65,7 @@ public sealed partial class ProfilePanelManager
         if (data.GetPlayerProfileData() is not { } stored)
             return;
         stored.tblProfile_ProfileName = name;
-        var saved = await data.UpdateProfile(profileApi!, fresh =>
+        var saved = await data.SendProfileUpdate(profileApi!, fresh =>
         {
             fresh.tblProfile_ProfileName = name;
             return ProfileRecords.Renamed(fresh, name);

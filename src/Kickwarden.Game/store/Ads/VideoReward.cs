@@ -94,7 +94,7 @@ public sealed class VideoReward : Component
         var data = DataHolder.Instance.GameData;
         if (data.GetPlayerProfileData() is null)
             return;
-        var reply = await data.UpdateProfile(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = RewardCoins }));
+        var reply = await data.SendProfileUpdate(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = RewardCoins }));
         await data.UpdateResource();
         if (reply is null)
         {

@@ -58,7 +58,7 @@ public sealed class _DevScriot : Component
             return;
         }
 
-        await data.UpdateProfile(profileApi ?? new ProfileApi(apiControllerScriptable), fresh => DevCheat.WithCoins(fresh, CheatCoins));
+        await data.SendProfileUpdate(profileApi ?? new ProfileApi(apiControllerScriptable), fresh => DevCheat.WithCoins(fresh, CheatCoins));
         await data.UpdateResource();
         // The profile panel follows the store's change event; the header is told directly.
         if (data.GetPlayerProfileData() is { } refreshed)

@@ -53,7 +53,7 @@ public sealed partial class CardPurchasedPanel
         var data = DataHolder.Instance.GameData;
         if (data.GetPlayerProfileData() is null)
             return false;
-        await data.UpdateProfile(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = givenCoin }));
+        await data.SendProfileUpdate(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = givenCoin }));
         await data.UpdateResource();
         if (data.GetPlayerProfileData() is { } refreshed)
             UpdateProfiles(refreshed);
