@@ -3,6 +3,7 @@ using Kickwarden.Game.Api.Profile;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Profile;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -33,6 +34,8 @@ public sealed class LevelTests(ServerFixture server) : IClassFixture<ServerFixtu
         Assert.Equal(2, profile.tblProfile_Level);
         Assert.Equal(LevelRules.LevelUpAppId, profile.tblProfile_AppID);
         Assert.Equal("2", menu.On(() => menu.Menu.levelCounterText.Text));
+        // The profile panel's counters follow too, though it has not been opened.
+        Assert.Equal("2", menu.On(() => ProfilePanelManager.Instance!.levelCounterText.Text));
         Assert.False(menu.Player.Sees("Menu/Dialogs/ArenaUnlocked"));
         await menu.Player.Run(1);
         menu.Player.Screenshot("menu-level-up");

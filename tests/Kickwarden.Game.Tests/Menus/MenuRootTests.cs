@@ -3,6 +3,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Profile;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -50,6 +51,34 @@ public sealed class MenuRootTests(ServerFixture server) : IClassFixture<ServerFi
         });
         await menu.Player.Run(1.5);
         Assert.Equal(1, reveal.Opened);
+    }
+
+    [Fact]
+    public async Task The_time_of_leaving_is_refreshed_on_pause_and_quit_only_while_the_login_waits_for_its_code()
+    {
+        const string kept = "kept";
+        using var menu = await MenuPlayer.Open(server);
+        var app = menu.Player.App;
+        string Left(AuthenticationState state, Action leave) => menu.On(() =>
+        {
+            app.Preferences.SetString(MenuPrefs.ExitTime, kept);
+            PhoneNumberPopUp.Instance!.AuthState = state;
+            leave();
+            return app.Preferences.GetString(MenuPrefs.ExitTime);
+        });
+
+        Assert.Equal(kept, Left(AuthenticationState.Step1, () => app.Pause(true)));
+        app.Pause(false);
+        Assert.Equal(kept, Left(AuthenticationState.Step2, () => app.Pause(false)));
+        Assert.NotEqual(kept, Left(AuthenticationState.Step2, () => app.Pause(true)));
+        app.Pause(false);
+        Assert.NotEqual(kept, Left(AuthenticationState.Step2, app.Quit));
+        Assert.False(menu.On(() =>
+        {
+            app.Preferences.DeleteKey(MenuPrefs.ExitTime);
+            app.Pause(true);
+            return app.Preferences.HasKey(MenuPrefs.ExitTime);
+        }));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Menus.Profile;
 using Kickwarden.Game.Tests.Fixtures;
@@ -82,12 +84,42 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
             menu.On(() => ProfilePanelManager.Instance!.cardNumberText.Text));
     }
 
+    // An update sends the coin count whole: one made from a stored profile that missed a credit wiped the credit.
+    [Fact]
+    public async Task A_rename_after_a_credit_whose_refresh_failed_keeps_the_credit()
+    {
+        const int credit = 40;
+        using var menu = await MenuPlayer.Open(server);
+        var before = (await menu.ServerProfile()).tblProfile_Coin;
+        menu.Player.ExpectError("ProfileInfo");
+        var refreshed = await menu.Run(async () =>
+        {
+            var wire = ApiControllerScriptable.Instance.apiData;
+            await new KickwardenApi(ApiControllerScriptable.Instance).CoinUp(credit);
+            var token = wire.token;
+            wire.token = "not-a-token";
+            var done = await DataHolder.Instance.GameData.UpdateResource();
+            wire.token = token;
+            return done;
+        });
+        Assert.False(refreshed);
+        Assert.Equal(before, menu.On(() => DataHolder.Instance.PlayerResources!.tblProfile_Coin));
+
+        await ProfileStage.OpenProfile(menu);
+        await ProfileStage.TypeInto(menu, ProfileStage.NameField, "سارا");
+        await menu.Player.Run(3.5);
+
+        var after = await menu.ServerProfile();
+        Assert.Equal(("سارا", before + credit), (after.tblProfile_ProfileName, after.tblProfile_Coin));
+        Assert.Equal(before + credit, menu.On(() => DataHolder.Instance.PlayerResources!.tblProfile_Coin));
+    }
+
     [Fact]
     public async Task A_name_the_server_does_not_take_says_so_with_the_toast()
     {
         using var menu = await MenuPlayer.Open(server);
         await ProfileStage.OpenProfile(menu);
-        menu.Player.ExpectError("ProfileUpdate");
+        menu.Player.ExpectError("ProfileInfo");
         menu.On(() => ApiControllerScriptable.Instance.apiData.token = "not-a-token");
         await ProfileStage.TypeInto(menu, ProfileStage.NameField, "رضا");
         await menu.Player.Run(3.5);

@@ -2,6 +2,7 @@ using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile;
+using Kickwarden.Game.Api.Profile.Model;
 
 namespace Kickwarden.Game.Foundation.Data;
 
@@ -59,10 +60,27 @@ public sealed partial class GameData
     /// Reads the profile from the server again. A reply replaces the profile and tells the listeners; a failure
     /// changes nothing. Overlapping refreshes each keep their reply as it comes, so the last one to arrive wins.
     /// </summary>
-    public async Task<bool> UpdateResource()
+    public Task<bool> UpdateResource()
     {
         ProfileApi ??= new ProfileApi(apiControllerScriptable ?? ApiControllerScriptable.Instance);
-        var profile = await ProfileApi.ProfileInfo();
+        return Refresh(ProfileApi);
+    }
+
+    /// <summary>
+    /// Posts a profile update made from the profile as the server holds it now, read through the same api. An update
+    /// carries the coin count whole, so one made from a stored copy that missed a coin credit would wipe the credit.
+    /// When the read fails nothing is sent and the answer is null, as for a refused update.
+    /// </summary>
+    public async Task<ProfileModel?> SendProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change)
+    {
+        if (!await Refresh(api) || GetPlayerProfileData() is not { } fresh)
+            return null;
+        return await api.ProfileUpdate(change(fresh));
+    }
+
+    private async Task<bool> Refresh(ProfileApi api)
+    {
+        var profile = await api.ProfileInfo();
         if (profile is null)
             return false;
         DataKeeper.ProfileData = profile;

@@ -17,11 +17,11 @@ public static class MatchCredit
     {
         var data = DataHolder.Instance.GameData;
         var arena = data.GetSelectedArena() ?? throw new InvalidOperationException("No arena is selected.");
-        var stored = data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
+        _ = data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
         var free = app.Preferences.GetInt(GameManager.FreeGameKey) == 1;
         var reward = MatchReward.For(result, arena, free, lastRoundHandWins);
 
-        var accepted = await profileApi.ProfileUpdate(stored.WithReward(reward)) is not null;
+        var accepted = await data.SendProfileUpdate(profileApi, fresh => fresh.WithReward(reward)) is not null;
         if (!accepted)
             ToastCanvas.Instance?.ShowToast(GameManager.ServerErrorText, 0, true);
         await data.UpdateResource();

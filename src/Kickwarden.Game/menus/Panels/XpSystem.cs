@@ -86,7 +86,7 @@ public sealed class XpSystem : Component
     public void ViewFeeder()
     {
         if (DataHolder.Instance.PlayerResources is { } profile)
-            Menu?.UpdateProfile(profile);
+            ShowCounters(profile);
         var fill = LevelRules.Fill(XP, IndicateNextLevelFromList());
         MainMenuBar.Node.KillTweens();
         App.Tweens.To(() => MainMenuBar.Value, value => MainMenuBar.Value = value, fill, BarSeconds).SetTarget(MainMenuBar.Node);
@@ -99,9 +99,9 @@ public sealed class XpSystem : Component
     {
         await Delay(LevelUpDelayMs);
         var store = DataHolder.Instance.GameData;
-        if (store.GetPlayerProfileData() is not { } stored)
+        if (store.GetPlayerProfileData() is null)
             return;
-        await profileApi!.ProfileUpdate(LevelRules.LevelUp(stored, level));
+        await store.SendProfileUpdate(profileApi!, fresh => LevelRules.LevelUp(fresh, level));
         await store.UpdateResource();
         if (store.GetPlayerProfileData() is not { } refreshed || refreshed.tblProfile_Level < level)
         {
@@ -121,7 +121,14 @@ public sealed class XpSystem : Component
             ProfBar.Value = 0;
         ReadProfileStats();
         ViewFeeder();
-        Menu?.UpdateProfile(refreshed);
+        ShowCounters(refreshed);
+    }
+
+    /// <summary>The counters of the header and of the profile panel.</summary>
+    private void ShowCounters(Api.Profile.Model.ProfileModel profile)
+    {
+        Menu?.UpdateProfile(profile);
+        (profilePanelManager ?? Profile.ProfilePanelManager.Instance)?.UpdateProfile(profile);
     }
 
     /// <summary>Offers the day's free coins when the store's free package says they can be had.</summary>

@@ -128,13 +128,13 @@ public sealed partial class PhoneNumberPopUp
     /// <summary>The number goes into the profile; then the start-up runs again with the login's token.</summary>
     private async Task SendNumberToProfile(string phone)
     {
-        if (DataHolder.Instance.PlayerResources is not { } stored)
+        if (DataHolder.Instance.PlayerResources is null)
         {
             App.Log.Error("The profile is not loaded; the login takes effect at the next start.");
             return;
         }
 
-        var updated = await profileApi!.ProfileUpdate(ProfileRecords.WithMobile(stored, phone));
+        var updated = await DataHolder.Instance.GameData.SendProfileUpdate(profileApi!, fresh => ProfileRecords.WithMobile(fresh, phone));
         if (updated is null)
         {
             App.Log.Error("The profile did not take the phone number; the login takes effect at the next start.");

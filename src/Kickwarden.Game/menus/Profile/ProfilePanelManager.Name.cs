@@ -61,10 +61,15 @@ public sealed partial class ProfilePanelManager
         if (string.IsNullOrWhiteSpace(name))
             name = LoginTexts.DefaultName;
         PlayerName.Text = name;
-        if (DataHolder.Instance.GameData.GetPlayerProfileData() is not { } stored)
+        var data = DataHolder.Instance.GameData;
+        if (data.GetPlayerProfileData() is not { } stored)
             return;
         stored.tblProfile_ProfileName = name;
-        var saved = await profileApi!.ProfileUpdate(ProfileRecords.Renamed(stored, name));
+        var saved = await data.SendProfileUpdate(profileApi!, fresh =>
+        {
+            fresh.tblProfile_ProfileName = name;
+            return ProfileRecords.Renamed(fresh, name);
+        });
         if (saved is null)
             ToastCanvas.Instance?.ShowToast(MenuTexts.ServerUnreachable, 3, isError: true);
         else

@@ -92,9 +92,9 @@ public sealed class VideoReward : Component
     public async Task GiveReward(string previousReward)
     {
         var data = DataHolder.Instance.GameData;
-        if (data.GetPlayerProfileData() is not { } stored)
+        if (data.GetPlayerProfileData() is null)
             return;
-        var reply = await profileApi!.ProfileUpdate(stored.WithReward(MatchReward.None with { Coins = RewardCoins }));
+        var reply = await data.SendProfileUpdate(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = RewardCoins }));
         await data.UpdateResource();
         if (reply is null)
         {

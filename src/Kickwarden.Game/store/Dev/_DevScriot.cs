@@ -48,17 +48,17 @@ public sealed class _DevScriot : Component
 
     public void IncreaseCoin() => IncreaseMardelSink().Forget();
 
-    /// <summary>The coin cheat: posts the stored profile with 100 more coins, then refreshes the store and the header.</summary>
+    /// <summary>The coin cheat: posts the profile as the server holds it with 100 more coins, then refreshes the store and the header.</summary>
     public async Task IncreaseMardelSink()
     {
         var data = DataHolder.Instance.GameData;
-        if (data.GetPlayerProfileData() is not { } stored)
+        if (data.GetPlayerProfileData() is null)
         {
             App.Log.Warning("The coin cheat needs a stored profile.");
             return;
         }
 
-        await (profileApi ?? new ProfileApi(apiControllerScriptable)).ProfileUpdate(DevCheat.WithCoins(stored, CheatCoins));
+        await data.SendProfileUpdate(profileApi ?? new ProfileApi(apiControllerScriptable), fresh => DevCheat.WithCoins(fresh, CheatCoins));
         await data.UpdateResource();
         // The profile panel follows the store's change event; the header is told directly.
         if (data.GetPlayerProfileData() is { } refreshed)

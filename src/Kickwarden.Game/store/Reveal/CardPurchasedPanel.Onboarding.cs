@@ -51,9 +51,9 @@ public sealed partial class CardPurchasedPanel
     {
         Initializer();
         var data = DataHolder.Instance.GameData;
-        if (data.GetPlayerProfileData() is not { } stored)
+        if (data.GetPlayerProfileData() is null)
             return false;
-        await profileApi!.ProfileUpdate(stored.WithReward(MatchReward.None with { Coins = givenCoin }));
+        await data.SendProfileUpdate(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = givenCoin }));
         await data.UpdateResource();
         if (data.GetPlayerProfileData() is { } refreshed)
             UpdateProfiles(refreshed);

@@ -13,7 +13,7 @@ public sealed class MatchEndTests(ServerFixture server) : IClassFixture<ServerFi
     public async Task A_reward_the_server_refused_is_not_shown_as_gained()
     {
         using var match = await BotMatch.Start(server.Address, seed: 5);
-        match.Player.ExpectError("ProfileUpdate: ");
+        match.Player.ExpectError("ProfileInfo: ");
         var before = await match.ServerProfile();
         await match.Until(() => match.Manager.profileApi is not null);
         var live = match.Player.App.Singletons.Get<ApiControllerScriptable>()!;

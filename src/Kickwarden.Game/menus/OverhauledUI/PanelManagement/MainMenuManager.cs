@@ -6,6 +6,7 @@ using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Profile;
 using Kickwarden.Game.Menus.Tutorial;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
@@ -122,6 +123,21 @@ public sealed partial class MainMenuManager : SingletonBehaviour<MainMenuManager
     }
 
     protected override void Update() => buttonCooldown -= DeltaTime;
+
+    // Leaving while the phone login waits for its code keeps the time of leaving, if that is kept at all.
+    protected override void OnQuit()
+    {
+        if (AwaitingCode)
+            RefreshExitTime();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && AwaitingCode)
+            RefreshExitTime();
+    }
+
+    private static bool AwaitingCode => PhoneNumberPopUp.Instance is { authState: AuthenticationState.Step2 };
 
     protected override void OnDestroy()
     {
