@@ -70,6 +70,27 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
     }
 
     [Fact]
+    public async Task A_close_ends_its_countdown_so_a_reopened_panel_waits_its_own_ten_seconds()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var player = menu.Player;
+        var games = menu.On(() => player.Find("Menu/Services/MoreGames")!.GetComponent<MoreGamesManager>()!);
+        menu.On(() => { games.OpenPanel(); return true; });
+        await player.Run(3.3);
+        menu.On(() => { games.ClosePanel(); return true; });
+        await player.Run(0.3);
+        menu.On(() => { games.OpenPanel(); return true; });
+
+        // Ten seconds after the first opening, the second showing has counted seven of its own.
+        await player.Run(7);
+        Assert.False(player.Sees("Menu/Services/MoreGames/Corner/Close"));
+        Assert.True(player.Sees("Menu/Services/MoreGames/Corner/Countdown"));
+        Assert.Equal("3", games.timerClose.Text);
+        await player.Run(3.2);
+        Assert.True(player.Sees("Menu/Services/MoreGames/Corner/Close"));
+    }
+
+    [Fact]
     public async Task On_Sadad_no_tile_has_a_download_button_and_a_hidden_game_gets_no_tile()
     {
         using var menu = await MenuPlayer.Open(server);

@@ -1,6 +1,8 @@
 using Kickwarden.Game.Api.AvatarProfile;
+using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Store.Avatars;
 using Kickwarden.Game.Tests.Fixtures;
@@ -43,6 +45,31 @@ public sealed class AvatarStoreTests(ServerFixture server) : IClassFixture<Serve
             shop.Menu.On(() => NotEnoughMoneyManager.Instance!.coinNumText.Text));
         Assert.False(shop.Veiled);
         Assert.Equal(left, await shop.ServerCoins());
+    }
+
+    [Fact]
+    public async Task An_avatar_whose_picture_cannot_be_had_is_still_owned_before_the_page_is_built_again()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.OpenStore("AvatarTab");
+        var lost = new AvatarProfileModel
+        {
+            tblAvatar_ID = 9_999,
+            tblAvatar_URLPreview = new Uri(server.Address, "pictures/no-such-avatar.webp").ToString(),
+        };
+        shop.Player.ExpectError("404");
+        shop.Menu.On(() =>
+        {
+            DataAndSettings.Instance.TestAvatarPurchase = true;
+            DataHolder.Instance.GameData.GetNotPurchaseAvatar().Add(lost);
+            StoreAvatarTabManager.Instance!.AvatarPurchased(lost);
+            return true;
+        });
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Bought));
+        await shop.Player.Run(1);
+
+        Assert.Same(lost, shop.Menu.On(() => DataHolder.Instance.GameData.GetPurchaseAvatar()[0]));
+        Assert.DoesNotContain(lost.tblAvatar_ID, Cells(shop).Select(cell => cell.avatar!.tblAvatar_ID));
     }
 
     private static List<StorePanelAvatarCard> Cells(Shopper shop) => shop.Menu.On(() =>

@@ -102,6 +102,9 @@ public sealed class AvatarPurchasedPanel : Panel
     private async Task Paint(AvatarProfileModel model)
     {
         avatar = model;
+        // Owned before the picture is awaited: the page rebuilds at once and must not offer it again, even when
+        // the picture is not at hand.
+        DataHolder.Instance.GameData.AvatarPurchased(model);
         try
         {
             avatarImage.Sprite = await model.GetLogoPreview();
@@ -110,8 +113,6 @@ public sealed class AvatarPurchasedPanel : Panel
         {
             App.Log.Warning(error.Message);
         }
-
-        DataHolder.Instance.GameData.AvatarPurchased(model);
     }
 
     // Bound once at the end of the opening and again after its bounce: one close is enough either way.

@@ -26,6 +26,13 @@ public sealed class Promotion : PackageTile, IFreeCoinOffer
     public required Node Timer { get; init; }
     public required Label timerTxt { get; init; }
     public required Node freeCoinText { get; init; }
+
+    /// <summary>Scene parts that the code neither reads nor writes.</summary>
+    public Image? timerSlider { get; init; }
+
+    public Node? priceTextParent { get; init; }
+    public Node? freeTextParent { get; init; }
+
     public float RemainingTime { get; private set; }
     public CancellationTokenSource? countdownCts { get; private set; }
 

@@ -29,6 +29,9 @@ public sealed class MoreGamesManager : Component
 
     public bool initialized { get; private set; }
 
+    // Counts the closes: a countdown of an earlier showing ends with its showing, even when the panel is open again.
+    private int closes;
+
     private Node Shown => Panel ?? Node;
 
     public void OpenPanel()
@@ -43,6 +46,7 @@ public sealed class MoreGamesManager : Component
 
     public void ClosePanel()
     {
+        closes++;
         ClearTiles();
         Shown.SetActive(false);
     }
@@ -76,13 +80,14 @@ public sealed class MoreGamesManager : Component
     // The countdown belongs to the panel's object, so hiding the panel ends it.
     private async Task CloseCountdown()
     {
+        var showing = closes;
         TimerShown(true);
         btnClose.Node.SetActive(false);
         for (var left = CloseCountdownSeconds; left >= 1; left--)
         {
             timerClose.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
             await WaitSeconds(1);
-            if (!Shown.ActiveInHierarchy)
+            if (closes != showing || !Shown.ActiveInHierarchy)
                 return;
         }
 

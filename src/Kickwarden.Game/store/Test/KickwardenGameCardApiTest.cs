@@ -9,6 +9,9 @@ namespace Kickwarden.Game.Store.Test;
 public sealed class KickwardenGameCardApiTest : Component
 {
     public required ApiControllerScriptable apiScript { get; init; }
+    /// <summary>Not used.</summary>
+    public int pageIndex { get; set; }
+
     public int pageSize { get; set; } = 50;
     public CardApi? Api { get; private set; }
 
