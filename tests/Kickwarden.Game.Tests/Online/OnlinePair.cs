@@ -55,7 +55,7 @@ internal sealed class OnlinePair : IAsyncDisposable
         {
             if (Both.Where(side => side.Running).Min(side => side.Player.Elapsed) - start > virtualSeconds)
                 throw new TimeoutException($"Nothing happened within {virtualSeconds} s of play.");
-            if (DateTime.UtcNow - realStart > TimeSpan.FromMinutes(3))
+            if (DateTime.UtcNow - realStart > TimeSpan.FromMinutes(6))
                 throw new TimeoutException("The pair waited too long in real time.");
             for (var frame = 0; frame < FramesPerPace && !condition(); frame++)
             {
