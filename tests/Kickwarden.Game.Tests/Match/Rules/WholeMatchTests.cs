@@ -114,6 +114,7 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
                 // The user leads a later round: nothing has moved the buttons since the round began.
                 await turn.For(GameManager.AbilityRowSeconds + 0.1);
                 Assert.Equal(rest, buttons.Select(button => button.Node.LocalPosition.Y));
+                turn.Player.Screenshot("match-next-round-lead");
                 checkedLeads++;
             }
 
