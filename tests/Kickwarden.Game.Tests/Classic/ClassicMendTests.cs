@@ -1,3 +1,4 @@
+using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
@@ -87,6 +88,44 @@ public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<Serve
         await classic.Player.WaitUntil(() => !panel.btnReplace.Interactable && panel.selectedCardIndex < 0);
         Assert.Equal(coins - CardSelectionPanel.changeCost, (await classic.ServerProfile()).tblProfile_Coin);
         Assert.NotEqual(hand[0], classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard()[0]));
+    }
+
+    /// <summary>A card sold whose picture cannot be had has no reveal, but it is owned on the phone and off the list.</summary>
+    [Fact]
+    public async Task A_card_sold_without_its_picture_is_still_moved_to_the_owned_cards()
+    {
+        using var classic = await ClassicPlayer.Open(server, seed: 6);
+        await classic.AddCoins(1000);
+        var store = classic.Root.storePanel;
+        var id = classic.On(() =>
+        {
+            // The catalogue's card as it would stand with its picture gone from the server and from the cache.
+            var shop = DataHolder.Instance.GameData.GetNotPurchaseCards();
+            var card = shop.Values.MinBy(card => card.tblKickwardeGameCard_Price)!;
+            shop[card.tblKickwardeGameCard_ID] = new CardModel
+            {
+                tblKickwardeGameCard_ID = card.tblKickwardeGameCard_ID,
+                tblKickwardeGameCard_Attak = card.tblKickwardeGameCard_Attak,
+                tblKickwardeGameCard_Price = card.tblKickwardeGameCard_Price,
+                tblKickwardeGameCard_Images = new Uri(server.Address, "pictures/no-such-card.webp").ToString(),
+            };
+            return card.tblKickwardeGameCard_ID;
+        });
+        var coins = (await classic.ServerProfile()).tblProfile_Coin;
+        classic.Player.ExpectError("404");
+
+        Assert.True(await classic.Run(() => store.BoughtCard(id, DataHolder.Instance.GameData.GetNotPurchaseCards())));
+        await classic.Player.Run(1);
+        Assert.True(coins > (await classic.ServerProfile()).tblProfile_Coin);
+        classic.On(() =>
+        {
+            var data = DataHolder.Instance.GameData;
+            Assert.Equal(id, data.GetCardDatas()[^1].id);
+            Assert.False(data.GetNotPurchaseCards().ContainsKey(id));
+            Assert.DoesNotContain(store.DigParent.Children.Where(node => !node.IsDestroyed), node => node.GetComponent<StoreItem>()!.id == id);
+            return true;
+        });
+        Assert.False(classic.Player.Sees("Reveal/Popup"));
     }
 
     private static string? ToastText(ClassicPlayer classic) =>

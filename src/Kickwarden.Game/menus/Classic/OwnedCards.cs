@@ -10,7 +10,7 @@ public static class OwnedCards
     /// Moves the catalogue card with this id from the not-owned map to the owned cards and the owned map, so that it
     /// stays known to the catalogue maps until the next start rebuilds them. Null when the id is not for sale.
     /// </summary>
-    public static Card? Grant(GameData data, int id, Sprite picture)
+    public static Card? Grant(GameData data, int id, Sprite? picture)
     {
         if (!data.GetNotPurchaseCards().Remove(id, out var model))
             return null;

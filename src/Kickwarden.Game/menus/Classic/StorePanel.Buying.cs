@@ -1,4 +1,6 @@
+using Kickwarden.Engine.Rendering;
 using Kickwarden.Game.Api.Card.Model;
+using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 
@@ -24,14 +26,29 @@ public sealed partial class StorePanel
             return true;
         }
 
-        var picture = await card.GetCardImages();
-        DigShowShopReward.ShowReward(picture, 1);
+        var picture = await Picture(card);
+        // Sold is sold: without its picture the card has no reveal, but it is still the player's and off the list.
+        if (picture is not null)
+            DigShowShopReward.ShowReward(picture, 1);
         var data = DataHolder.Instance.GameData;
         OwnedCards.Grant(data, card.tblKickwardeGameCard_ID, picture);
         UseTapButton();
         await data.UpdateResource();
         CardPanel.Instance?.FillCardContent();
         return true;
+    }
+
+    private async Task<Sprite?> Picture(CardModel card)
+    {
+        try
+        {
+            return await card.GetCardImages();
+        }
+        catch (ImageLoadException error)
+        {
+            App.Log.Warning(error.Message);
+            return null;
+        }
     }
 
     public static bool IsSold(string? reply) => reply is not null && SoldReplies.Contains(reply);
