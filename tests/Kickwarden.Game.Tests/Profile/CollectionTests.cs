@@ -11,6 +11,43 @@ namespace Kickwarden.Game.Tests.Profile;
 
 public sealed class CollectionTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
+    // A release during a slower opening is ignored; the next one closes, and the card shrinks away before it hides.
+    [Fact]
+    public async Task The_preview_closes_on_the_first_release_after_its_opening_and_shrinks_away()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var preview = menu.On(() => PreviewCard.Instance!);
+        var card = preview.cardImage.Node;
+        var scale = menu.On(() => card.LocalScale);
+        menu.On(() =>
+        {
+            preview.duration = 0.5f;
+            preview.Open();
+            return true;
+        });
+        var input = menu.Player.App.Input;
+        var pixel = menu.Player.PixelOf(card);
+        async Task Release()
+        {
+            input.PointerDown(0, pixel);
+            await menu.Player.Run(0.05);
+            input.PointerUp(0, pixel);
+            await menu.Player.Run(0.05);
+        }
+
+        await Release();
+        Assert.True(menu.On(() => preview.IsOpen && !preview.canClose));
+        await menu.Player.Run(0.5);
+        Assert.True(menu.On(() => preview.canClose));
+
+        await Release();
+        Assert.False(menu.On(() => preview.IsOpen));
+        Assert.True(menu.On(() => preview.Node.ActiveSelf && card.LocalScale.X < scale.X), "the card shrinks first");
+        await menu.Player.Run(0.6);
+        Assert.False(menu.On(() => preview.Node.ActiveSelf || preview.canClose));
+        Assert.Equal(scale, menu.On(() => card.LocalScale));
+    }
+
     [Fact]
     public async Task A_code_without_a_login_opens_the_login_with_the_card_prompt_and_redeems_nothing()
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kickwarden.Engine;
 using Kickwarden.Engine.Input;
 using Kickwarden.Engine.Rendering;
@@ -14,8 +13,9 @@ namespace Kickwarden.Game.Menus.Panels;
 /// </summary>
 public sealed class PreviewCard : Panel
 {
-    public const float PunchIn = 0.15f;
-    public const float PunchSeconds = 0.25f;
+    public const float PunchIn = 0.2f;
+    public const float PunchSeconds = 0.1f;
+    public const float ShrinkSeconds = 0.15f;
 
     private long openedFrame = -1;
 
@@ -24,6 +24,9 @@ public sealed class PreviewCard : Panel
 
     /// <summary>The enlarged card.</summary>
     public required Image cardImage { get; init; }
+
+    /// <summary>A release closes the preview only once its opening has finished.</summary>
+    public bool canClose { get; private set; }
 
     /// <summary>Makes this panel the preview; the match screen's HUD calls it as its scene starts.</summary>
     public override void Init() => App.Singletons.Set(this);
@@ -43,25 +46,37 @@ public sealed class PreviewCard : Panel
 
     protected override void OnOpenStarted()
     {
+        var card = cardImage.Node;
+        // Completing a shrink still under way hides the preview, so it goes before the preview shows again.
+        card.KillTweens(complete: true);
         Node.SetActive(true);
         openedFrame = App.Clock.FrameCount;
-        var card = cardImage.Node;
-        card.KillTweens(complete: true);
-        card.PunchScale(new Vector3(PunchIn), PunchSeconds, 6, 0.5f);
+        card.PunchScale(card.LocalScale * PunchIn, PunchSeconds, vibrato: 10, elasticity: 1);
     }
 
-    protected override void OnOpenFinished() { }
+    protected override void OnOpenFinished() => canClose = true;
 
-    protected override void OnCloseStarted() { }
+    protected override void OnCloseStarted()
+    {
+        var card = cardImage.Node;
+        card.KillTweens(complete: true);
+        var scale = card.LocalScale;
+        card.ScaleTo(0, ShrinkSeconds).SetEase(Ease.OutSine).OnComplete(() =>
+        {
+            card.LocalScale = scale;
+            Node.SetActive(false);
+        });
+    }
 
-    protected override void OnCloseFinished() => Node.SetActive(false);
+    protected override void OnCloseFinished() => canClose = false;
 
     protected override void Update()
     {
-        if (!IsOpen || App.Clock.FrameCount == openedFrame)
+        // The press that opened the preview is still down in its own frame.
+        if (!canClose || App.Clock.FrameCount == openedFrame)
             return;
         var input = App.Input;
-        if (input.GetMouseButtonUp(0) || input.Touches.Any(touch => touch.Phase == TouchPhase.Ended))
+        if (input.GetMouseButtonUp(0) || input.Touches is [{ Phase: TouchPhase.Ended }, ..])
             Close();
     }
 

@@ -62,6 +62,9 @@ public sealed class StagePicturesTests(ServerFixture server) : IClassFixture<Ser
         match.App.Input.PointerUp(0, pixel);
         await match.For(0.1);
         Assert.False(preview.IsOpen);
+        // The card shrinks away before the preview stops covering the match.
+        await match.For(PreviewCard.ShrinkSeconds);
+        Assert.False(preview.Node.ActiveSelf);
     }
 
     /// <summary>The leave panel asks first; staying closes it and the match goes on.</summary>
