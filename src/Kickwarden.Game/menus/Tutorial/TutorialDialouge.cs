@@ -82,7 +82,7 @@ public sealed class TutorialDialouge : SingletonBehaviour<TutorialDialouge>
                 .SetEase(Ease.InBack).SetTarget(dialogeImage.Node);
         dialogeImage.FillAmount = 0;
         App.Tweens.To(() => dialogeImage.FillAmount, value => dialogeImage.FillAmount = value, 1, PageSeconds)
-            .SetEase(Ease.OutBack).SetTarget(dialogeImage.Node);
+            .SetEase(Ease.InBack).SetTarget(dialogeImage.Node);
         var last = tutorialDialougeList.Count == currentDialouge + 1;
         prevDialouge = dialogeImage;
         currentDialouge++;
