@@ -1,6 +1,7 @@
 using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
 using Kickwarden.Game.Tests.Api;
 using Kickwarden.Game.Tests.Fixtures;
@@ -54,12 +55,15 @@ public sealed class PictureCacheTests(ServerFixture server) : IClassFixture<Serv
         await game.Run(() => new CardController().TaskedModel(model, [], resolved));
         await game.Run(() => new AvatarController().TaskedDownload(avatar, []));
         var card = Assert.Single(CardController.GetPlayerCards(resolved));
+        // As a snapshot read back gives a card that had no picture bytes.
+        var restored = new Card { id = 5, cardImageByte = [], imageUrl = $"{peer.Address}5.png" };
 
         down = false;
         Assert.NotNull(await game.Run(model.GetCardImages));
         Assert.NotNull(await game.Run(card.CardImage));
         Assert.NotNull(await game.Run(avatar.GetLogoPreview));
-        Assert.Equal(5, peer.Requests.Count);
+        Assert.NotNull(await game.Run(restored.CardImage));
+        Assert.Equal(6, peer.Requests.Count);
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.png", SearchOption.AllDirectories));
     }
 }
