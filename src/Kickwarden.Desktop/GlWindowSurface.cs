@@ -12,6 +12,12 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
     /// <summary>GL_RGBA8, the default framebuffer's colour format as Skia names it.</summary>
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// The most Skia keeps of pictures uploaded for drawing. Its own default is 256 MB, which software OpenGL holds in
+    /// the process beside the decoded pictures; a screen's pictures fit well within this.
+    /// </summary>
+    private const long GpuCacheBytes = 96L * 1024 * 1024;
+
     /// <summary>Skia's set-up crashes on X11 when it is handed EGL's entry points, so it gets none.</summary>
     private static readonly GRGlGetProcedureAddressDelegate ProcAddress =
         name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
@@ -56,6 +62,7 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
             return null;
         }
 
+        context.SetResourceCacheLimit(GpuCacheBytes);
         failure = "";
         return new GlWindowSurface(window, gl, glInterface!, context);
     }

@@ -6,14 +6,29 @@ namespace Kickwarden.Engine.Rendering;
 /// <summary>What a graphic needs to draw itself: the canvas set to its node's units (y down) and the alpha above it.</summary>
 public sealed class DrawContext
 {
-    internal DrawContext(App app, SKCanvas canvas)
+    public App App { get; private set; } = null!;
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The roots of the frame being drawn, in drawing order.</summary>
+    internal List<Node> Roots { get; } = [];
+
+    internal void Begin(App app, SKCanvas canvas)
     {
         App = app;
         Canvas = canvas;
+        Alpha = 1;
+        PixelScale = 1;
     }
 
-    public App App { get; }
-    public SKCanvas Canvas { get; }
+    /// <summary>Lets go of the frame's app and canvas, so a context kept for the next frame holds neither alive.</summary>
+    internal void End()
+    {
+        App = null!;
+        Canvas = null!;
+        Node = null!;
+        Roots.Clear();
+        Wrappers.Clear();
+    }
 
     /// <summary>The children effects open around the nodes being drawn, innermost last.</summary>
     internal List<IChildrenEffect> Wrappers { get; } = [];

@@ -15,11 +15,27 @@ public static class Renderer
     {
         using var scope = app.Enter();
         canvas.Clear(SKColors.Black);
-        var context = new DrawContext(app, canvas);
-        foreach (var root in SceneOrder.Roots(app))
-            DrawNode(context, root, Matrix4x4.Identity, 1);
-        canvas.ResetMatrix();
+        // The context is kept for the next frame; a draw started inside another takes a fresh one.
+        var context = spare ?? new DrawContext();
+        spare = null;
+        context.Begin(app, canvas);
+        try
+        {
+            var roots = context.Roots;
+            SceneOrder.Roots(app, roots);
+            for (var i = 0; i < roots.Count; i++)
+                DrawNode(context, roots[i], Matrix4x4.Identity, 1);
+            canvas.ResetMatrix();
+        }
+        finally
+        {
+            context.End();
+            spare = context;
+        }
     }
+
+    [ThreadStatic]
+    private static DrawContext? spare;
 
     /// <summary>Draws the app into a new raster picture, as the headless driver and screenshots do.</summary>
     public static SKImage Snapshot(App app)

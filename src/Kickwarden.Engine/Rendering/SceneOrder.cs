@@ -6,11 +6,38 @@ namespace Kickwarden.Engine.Rendering;
 /// <summary>The order in which roots draw: by their canvas's sort order, then as they came.</summary>
 public static class SceneOrder
 {
-    public static IReadOnlyList<Node> Roots(App app) =>
-        [.. app.Scenes.Roots.Select((root, index) => (root, index))
-            .OrderBy(entry => entry.root.GetComponent<Canvas>()?.SortOrder ?? 0)
-            .ThenBy(entry => entry.index)
-            .Select(entry => entry.root)];
+    public static IReadOnlyList<Node> Roots(App app)
+    {
+        var roots = new List<Node>();
+        Roots(app, roots);
+        return roots;
+    }
+
+    /// <summary>
+    /// As <see cref="Roots(App)"/>, into a list the caller keeps: the renderer asks every frame. A stable insertion
+    /// sort, as roots are few and mostly in order already.
+    /// </summary>
+    public static void Roots(App app, List<Node> into)
+    {
+        into.Clear();
+        var kept = app.Scenes.Kept;
+        for (var i = 0; i < kept.Count; i++)
+            Insert(into, kept[i]);
+        var active = app.Scenes.Active.Roots;
+        for (var i = 0; i < active.Count; i++)
+            Insert(into, active[i]);
+    }
+
+    private static void Insert(List<Node> roots, Node root)
+    {
+        var order = SortOrder(root);
+        var at = roots.Count;
+        while (at > 0 && SortOrder(roots[at - 1]) > order)
+            at--;
+        roots.Insert(at, root);
+    }
+
+    private static int SortOrder(Node root) => root.GetComponent<Canvas>()?.SortOrder ?? 0;
 
     /// <summary>A window-pixel matrix for drawing in a node's units with y down.</summary>
     public static SkiaSharp.SKMatrix DrawingMatrix(Camera camera, System.Numerics.Matrix4x4 world) =>
@@ -23,12 +50,10 @@ public static class SceneOrder
     {
         if (!matrix.IsInvertible)
             return false;
-        foreach (var (x, y) in new[] { (bounds.Left, bounds.Top), (bounds.Right, bounds.Top), (bounds.Left, bounds.Bottom), (bounds.Right, bounds.Bottom) })
-        {
-            if (matrix.Persp0 * x + matrix.Persp1 * y + matrix.Persp2 <= 1e-4f)
-                return false;
-        }
-
-        return true;
+        return InFront(matrix, bounds.Left, bounds.Top) && InFront(matrix, bounds.Right, bounds.Top)
+               && InFront(matrix, bounds.Left, bounds.Bottom) && InFront(matrix, bounds.Right, bounds.Bottom);
     }
+
+    private static bool InFront(SkiaSharp.SKMatrix matrix, float x, float y) =>
+        matrix.Persp0 * x + matrix.Persp1 * y + matrix.Persp2 > 1e-4f;
 }

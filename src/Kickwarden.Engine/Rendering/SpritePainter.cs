@@ -18,17 +18,23 @@ public static class SpritePainter
 
         // A shaded fill (a gradient) multiplies the picture, which needs its own layer.
         canvas.SaveLayer(destination, null);
-        using (var plain = new SKPaint { ColorFilter = fill.ColorFilter })
-            canvas.DrawImage(sprite.Image, source, destination, DrawContext.Sampling, plain);
-        using (var shade = fill.Clone())
-        {
-            shade.ColorFilter = null;
-            shade.BlendMode = SKBlendMode.Modulate;
-            canvas.DrawRect(destination, shade);
-        }
-
+        var filter = fill.ColorFilter;
+        var plain = plainPaint ??= new SKPaint();
+        plain.Reset();
+        plain.ColorFilter = filter;
+        canvas.DrawImage(sprite.Image, source, destination, DrawContext.Sampling, plain);
+        // The fill itself shades, its filter and blend set aside for the moment: a copy of it each time was garbage.
+        var blend = fill.BlendMode;
+        fill.ColorFilter = null;
+        fill.BlendMode = SKBlendMode.Modulate;
+        canvas.DrawRect(destination, fill);
+        fill.ColorFilter = filter;
+        fill.BlendMode = blend;
         canvas.Restore();
     }
+
+    [ThreadStatic]
+    private static SKPaint? plainPaint;
 
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect destination, SKPaint fill) =>
         Draw(canvas, sprite, sprite.Region, destination, fill);
@@ -50,9 +56,9 @@ public static class SpritePainter
         var (top, bottom) = (units.Top * shrinkY, units.Bottom * shrinkY);
         ReadOnlySpan<float> targetX = [destination.Left, destination.Left + left, destination.Right - right, destination.Right];
         ReadOnlySpan<float> targetY = [destination.Top, destination.Top + top, destination.Bottom - bottom, destination.Bottom];
-        using var paint = fill.Clone();
         // Cells meet edge to edge; smoothing their edges would leave hairline seams.
-        paint.IsAntialias = false;
+        var antialias = fill.IsAntialias;
+        fill.IsAntialias = false;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -62,9 +68,11 @@ public static class SpritePainter
                 var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
                 var target = new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]);
                 if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
-                    Draw(canvas, sprite, source, target, paint);
+                    Draw(canvas, sprite, source, target, fill);
             }
         }
+
+        fill.IsAntialias = antialias;
     }
 
     private static float Shrink(float border, float available) => border > available && border > 0 ? available / border : 1;
@@ -82,15 +90,39 @@ public static class SpritePainter
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.BlendMode = fill.BlendMode;
         paint.IsAntialias = fill.IsAntialias;
-        var tintFilter = tint.Red == 255 && tint.Green == 255 && tint.Blue == 255
-            ? null
-            : SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
-        paint.ColorFilter = (fill.ColorFilter, tintFilter) switch
-        {
-            (null, var only) => only,
-            (var only, null) => only,
-            var (outer, inner) => SKColorFilter.CreateCompose(outer, inner),
-        };
+        var white = tint.Red == 255 && tint.Green == 255 && tint.Blue == 255;
+        paint.ColorFilter = white ? fill.ColorFilter : TintFilter(fill.ColorFilter, tint.WithAlpha(255));
         return paint;
+    }
+
+    /// <summary>Most tinted pictures come back frame after frame in a few colours; more than this and the cache starts afresh.</summary>
+    private const int MostTints = 256;
+
+    [ThreadStatic]
+    private static Dictionary<(SKColorFilter? Outer, SKColor Tint), SKColorFilter>? tints;
+
+    /// <summary>The tint as a filter, after the fill's own filter when it has one; made once and kept for the next frames.</summary>
+    private static SKColorFilter TintFilter(SKColorFilter? outer, SKColor tint)
+    {
+        var cache = tints ??= [];
+        if (cache.TryGetValue((outer, tint), out var known))
+            return known;
+        if (cache.Count >= MostTints)
+        {
+            // A paint holds its own reference to the filter it draws with, so letting ours go is safe.
+            foreach (var filter in cache.Values)
+                filter.Dispose();
+            cache.Clear();
+        }
+
+        var made = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        if (outer is not null)
+        {
+            using var inner = made;
+            made = SKColorFilter.CreateCompose(outer, inner);
+        }
+
+        cache[(outer, tint)] = made;
+        return made;
     }
 }

@@ -8,6 +8,10 @@ public sealed partial class Button : IPaintEffect, IChildrenEffect
 {
     private readonly SKColorFilter pressedFilter = ControlLook.Pressed();
     private readonly SKColorFilter disabledFilter = ControlLook.Disabled();
+    // The canvas copies a layer's paint as it saves the layer, so one per drawing thread serves every button.
+    [ThreadStatic]
+    private static SKPaint? layerPaint;
+
     private Sprite? enabledSprite;
     private bool layered;
 
@@ -43,7 +47,8 @@ public sealed partial class Button : IPaintEffect, IChildrenEffect
             return;
         var bounds = context.Bounds;
         bounds.Inflate(bounds.Width, bounds.Height);
-        using var paint = new SKPaint { ColorFilter = filter };
+        var paint = layerPaint ??= new SKPaint();
+        paint.ColorFilter = filter;
         context.Canvas.SaveLayer(bounds, paint);
     }
 

@@ -21,9 +21,11 @@ public sealed class FadeGroup : Component
     {
         for (var current = node; current is not null; current = current.Parent)
         {
-            foreach (var group in current.GetComponents<FadeGroup>())
+            // Asked for every button every frame: walked by index, as a query would allocate for each node above.
+            var components = current.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (!group.Enabled)
+                if (components[i] is not FadeGroup group || !group.Enabled)
                     continue;
                 if (!group.Interactable)
                     return false;

@@ -31,13 +31,34 @@ public sealed class Gradient : Component, IPaintEffect
             ? new SKPoint(bounds.Left, bounds.Bottom)
             : new SKPoint(bounds.Right, bounds.Top);
         var tint = paint.Color;
-        var colors = Colors.Select(color => Multiply(color, tint)).ToArray();
-        if (colors.Length == 1)
-            colors = [colors[0], colors[0]];
-        var stops = Stops is { } given && given.Count == colors.Length ? given.ToArray() : null;
-        var start = new SKPoint(bounds.Left, bounds.Top);
-        paint.Shader = SKShader.CreateLinearGradient(start, end, colors, stops, SKShaderTileMode.Clamp);
+        // Drawn every frame with the same box and tint: the shader is made again only when one of them changes.
+        if (shader is null || lastDirection != Direction || lastBounds != bounds || lastTint != tint || !ReferenceEquals(lastColors, Colors) || !ReferenceEquals(lastStops, Stops))
+        {
+            var colors = Colors.Select(color => Multiply(color, tint)).ToArray();
+            if (colors.Length == 1)
+                colors = [colors[0], colors[0]];
+            var stops = Stops is { } given && given.Count == colors.Length ? given.ToArray() : null;
+            var start = new SKPoint(bounds.Left, bounds.Top);
+            shader?.Dispose();
+            shader = SKShader.CreateLinearGradient(start, end, colors, stops, SKShaderTileMode.Clamp);
+            (lastDirection, lastBounds, lastTint, lastColors, lastStops) = (Direction, bounds, tint, Colors, Stops);
+        }
+
+        paint.Shader = shader;
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+    }
+
+    private SKShader? shader;
+    private GradientDirection lastDirection;
+    private SKRect lastBounds;
+    private SKColor lastTint;
+    private IReadOnlyList<SKColor>? lastColors;
+    private IReadOnlyList<float>? lastStops;
+
+    protected override void OnDestroy()
+    {
+        shader?.Dispose();
+        shader = null;
     }
 
     private static SKColor Multiply(SKColor color, SKColor tint) => new(

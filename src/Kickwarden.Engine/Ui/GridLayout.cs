@@ -36,7 +36,10 @@ public sealed class GridLayout : LayoutGroup
 
     protected internal override Vector2 PreferredSize(LayoutPass pass)
     {
-        var count = LayoutChildren().Count;
+        var children = pass.RentNodes();
+        LayoutChildren(children);
+        var count = children.Count;
+        pass.Return(children);
         var (columns, rows) = Constraint == GridConstraint.Flexible
             ? ((int)MathF.Ceiling(MathF.Sqrt(count)), Shape(count).Rows)
             : Shape(count);
@@ -44,9 +47,10 @@ public sealed class GridLayout : LayoutGroup
         return block + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
-    protected internal override IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass)
+    protected internal override void Arrange(LayoutPass pass, List<(Node Child, LayoutCell Cell)> cells)
     {
-        var children = LayoutChildren();
+        var children = pass.RentNodes();
+        LayoutChildren(children);
         var (columns, rows) = Shape(children.Count);
         var block = new Vector2(Span(columns, CellSize.X, Spacing.X), Span(rows, CellSize.Y, Spacing.Y));
         var start = new Vector2(Padding.Left, Padding.Top) + (InnerSize - block) * ChildAlignment.Share();
@@ -61,8 +65,10 @@ public sealed class GridLayout : LayoutGroup
             if (fromBottom)
                 row = rows - 1 - row;
             var topLeft = start + new Vector2(column, row) * (CellSize + Spacing);
-            yield return (children[i], new LayoutCell(topLeft, CellSize, true, true));
+            cells.Add((children[i], new LayoutCell(topLeft, CellSize, true, true)));
         }
+
+        pass.Return(children);
     }
 
     private static float Span(int cells, float cell, float spacing) => cells <= 0 ? 0 : cells * cell + (cells - 1) * spacing;

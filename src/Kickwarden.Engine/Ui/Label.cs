@@ -28,10 +28,17 @@ public sealed class Label : Graphic, IPreferredSize
             var fonts = Node.App?.Fonts ?? App.CurrentOrNull?.Fonts;
             if (fonts is null || !fonts.Has(Style.Weight))
                 return Vector2.Zero;
+            // Layouts ask every frame; the same text and style keep their size.
+            if (lastPreferred is { } known && ReferenceEquals(known.Text, Text) && ReferenceEquals(known.Style, Style) && known.Fonts == fonts)
+                return known.Size;
             var size = fonts.Layout(Text, Style with { Wrap = false, MinSize = null }).Size;
-            return new Vector2(size.Width, size.Height);
+            var preferred = new Vector2(size.Width, size.Height);
+            lastPreferred = (Text, Style, fonts, preferred);
+            return preferred;
         }
     }
+
+    private (string Text, TextStyle Style, FontLibrary Fonts, Vector2 Size)? lastPreferred;
 
     /// <summary>The laid-out text for the node's current size, or none when no font is loaded.</summary>
     public TextLayout? Layout()

@@ -14,21 +14,18 @@ public abstract class LayoutGroup : Component
     protected internal abstract Vector2 PreferredSize(LayoutPass pass);
 
     /// <summary>Works out each child's cell, in the node's units from its top left with y down.</summary>
-    protected internal abstract IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass);
+    protected internal abstract void Arrange(LayoutPass pass, List<(Node Child, LayoutCell Cell)> cells);
 
-    /// <summary>The children the layout places, in sibling order.</summary>
-    protected IReadOnlyList<Node> LayoutChildren()
+    /// <summary>The children the layout places, in sibling order, into a list of the pass's (see <see cref="LayoutPass.RentNodes"/>).</summary>
+    protected void LayoutChildren(List<Node> placed)
     {
         var children = Node.Children;
-        var placed = new List<Node>(children.Count);
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })
                 placed.Add(child);
         }
-
-        return placed;
     }
 
     /// <summary>Room inside the padding.</summary>

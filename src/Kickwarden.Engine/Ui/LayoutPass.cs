@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Kickwarden.Engine.Scenes;
 
 namespace Kickwarden.Engine.Ui;
@@ -12,10 +13,14 @@ public sealed class LayoutPass
     private const float Tolerance = 1e-3f;
 
     private readonly HashSet<Component> tracked = [];
-    private readonly Dictionary<Node, LayoutCell> placed = [];
-    private readonly Dictionary<Node, Vector2> fitted = [];
+    // What was last applied to each node, held weakly: a destroyed node must not be kept alive by its last place.
+    private readonly ConditionalWeakTable<Node, StrongBox<LayoutCell>> placed = new();
+    private readonly ConditionalWeakTable<Node, StrongBox<Vector2>> fitted = new();
     private readonly Dictionary<(Node, int, bool), float> preferred = [];
     private readonly List<(Component Layout, int Depth, int Kind, int Found)> order = [];
+    private readonly List<(Node Child, LayoutCell Cell)> cells = [];
+    private readonly Stack<List<Node>> spareNodes = [];
+    private readonly Stack<List<float>> spareFloats = [];
     private bool applying;
 
     internal void Track(Component layout) => tracked.Add(layout);
@@ -23,7 +28,48 @@ public sealed class LayoutPass
     internal void Untrack(Component layout) => tracked.Remove(layout);
 
     /// <summary>Lays out every live layout whose result has changed.</summary>
-    public void Run() => Apply(tracked.Where(layout => layout.IsActiveAndEnabled), force: false);
+    public void Run()
+    {
+        if (applying)
+        {
+            Apply(tracked.Where(layout => layout.IsActiveAndEnabled).ToList(), force: false);
+            return;
+        }
+
+        // Every frame: the live layouts are gathered without a query, into the list kept for them.
+        order.Clear();
+        foreach (var layout in tracked)
+        {
+            if (layout.IsActiveAndEnabled)
+                Add(order, layout);
+        }
+
+        Lay(order, force: false);
+    }
+
+    /// <summary>A cleared list of nodes for a layout's own use while it runs; give it back with <see cref="Return(List{Node})"/>.</summary>
+    internal List<Node> RentNodes() => spareNodes.TryPop(out var list) ? list : [];
+
+    internal void Return(List<Node> list)
+    {
+        list.Clear();
+        spareNodes.Push(list);
+    }
+
+    /// <summary>A list of as many zeros, for a layout's own use while it runs.</summary>
+    internal List<float> RentFloats(int count)
+    {
+        var list = spareFloats.TryPop(out var spare) ? spare : [];
+        for (var i = 0; i < count; i++)
+            list.Add(0);
+        return list;
+    }
+
+    internal void Return(List<float> list)
+    {
+        list.Clear();
+        spareFloats.Push(list);
+    }
 
     /// <summary>
     /// Lays out a subtree at once, whatever it held before; for a list filled this frame that must be measured now.
@@ -54,14 +100,22 @@ public sealed class LayoutPass
         return size;
     }
 
-    // The pass runs every frame: its order is sorted in a list kept between frames rather than by a fresh query.
     private void Apply(IEnumerable<Component> layouts, bool force)
     {
         // A layout laid out from inside the pass gets a list of its own.
         var ordered = applying ? [] : order;
         ordered.Clear();
         foreach (var layout in layouts)
-            ordered.Add((layout, Depth(layout.Node), layout is ContentSizeFitter ? 0 : 1, ordered.Count));
+            Add(ordered, layout);
+        Lay(ordered, force);
+    }
+
+    private static void Add(List<(Component Layout, int Depth, int Kind, int Found)> ordered, Component layout) =>
+        ordered.Add((layout, Depth(layout.Node), layout is ContentSizeFitter ? 0 : 1, ordered.Count));
+
+    // The pass runs every frame: its order is sorted in a list kept between frames rather than by a fresh query.
+    private void Lay(List<(Component Layout, int Depth, int Kind, int Found)> ordered, bool force)
+    {
         // Parents first; on one node the fitter before the group; otherwise as found.
         ordered.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
             : a.Kind != b.Kind ? a.Kind.CompareTo(b.Kind) : a.Found.CompareTo(b.Found));
@@ -95,9 +149,14 @@ public sealed class LayoutPass
         var wanted = new Vector2(
             fitter.HorizontalFit == FitMode.PreferredSize ? Preferred(node, 0, controlled: false) : size.X,
             fitter.VerticalFit == FitMode.PreferredSize ? Preferred(node, 1, controlled: false) : size.Y);
-        if (!force && fitted.TryGetValue(node, out var last) && Vector2.Distance(last, wanted) < Tolerance)
-            return;
-        fitted[node] = wanted;
+        if (fitted.TryGetValue(node, out var last))
+        {
+            if (!force && Vector2.Distance(last.Value, wanted) < Tolerance)
+                return;
+            last.Value = wanted;
+        }
+        else
+            fitted.Add(node, new StrongBox<Vector2>(wanted));
         node.SizeDelta += wanted - size;
     }
 
@@ -105,20 +164,35 @@ public sealed class LayoutPass
     {
         var parent = group.Node;
         var rect = parent.Rect;
-        foreach (var (child, cell) in group.Arrange(this).ToArray())
+        // A group placed from inside another's placing gets a list of its own.
+        var arranged = cells.Count == 0 ? cells : [];
+        try
         {
-            if (!force && placed.TryGetValue(child, out var last) && Same(last, cell))
-                continue;
-            placed[child] = cell;
-            var size = cell.Size;
-            if (!cell.ControlsWidth)
-                size.X = child.Size.X;
-            if (!cell.ControlsHeight)
-                size.Y = child.Size.Y;
-            child.SizeDelta += size - child.Size;
-            var left = rect.Left + cell.TopLeft.X;
-            var top = rect.Top - cell.TopLeft.Y;
-            child.LocalPosition = new Vector3(left + child.Pivot.X * size.X, top - (1 - child.Pivot.Y) * size.Y, child.Z);
+            group.Arrange(this, arranged);
+            foreach (var (child, cell) in arranged)
+            {
+                if (placed.TryGetValue(child, out var last))
+                {
+                    if (!force && Same(last.Value, cell))
+                        continue;
+                    last.Value = cell;
+                }
+                else
+                    placed.Add(child, new StrongBox<LayoutCell>(cell));
+                var size = cell.Size;
+                if (!cell.ControlsWidth)
+                    size.X = child.Size.X;
+                if (!cell.ControlsHeight)
+                    size.Y = child.Size.Y;
+                child.SizeDelta += size - child.Size;
+                var left = rect.Left + cell.TopLeft.X;
+                var top = rect.Top - cell.TopLeft.Y;
+                child.LocalPosition = new Vector3(left + child.Pivot.X * size.X, top - (1 - child.Pivot.Y) * size.Y, child.Z);
+            }
+        }
+        finally
+        {
+            arranged.Clear();
         }
     }
 

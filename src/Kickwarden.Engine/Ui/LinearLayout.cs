@@ -32,7 +32,8 @@ public abstract class LinearLayout : LayoutGroup
 
     protected internal override Vector2 PreferredSize(LayoutPass pass)
     {
-        var children = LayoutChildren();
+        var children = pass.RentNodes();
+        LayoutChildren(children);
         var size = Vector2.Zero;
         foreach (var child in children)
         {
@@ -42,20 +43,23 @@ public abstract class LinearLayout : LayoutGroup
         }
 
         size[Axis] += Spacing * Math.Max(0, children.Count - 1);
+        pass.Return(children);
         return size + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
-    protected internal override IEnumerable<(Node Child, LayoutCell Cell)> Arrange(LayoutPass pass)
+    protected internal override void Arrange(LayoutPass pass, List<(Node Child, LayoutCell Cell)> placed)
     {
-        var children = LayoutChildren();
+        var children = pass.RentNodes();
+        LayoutChildren(children);
         if (ReverseOrder)
-            children = [.. children.Reverse()];
+            children.Reverse();
         var main = Axis;
         var cross = 1 - Axis;
         var inner = InnerSize;
         var share = ChildAlignment.Share();
-        var sizes = new float[children.Count];
-        var weights = new float[children.Count];
+        var sizes = pass.RentFloats(children.Count);
+        var weights = pass.RentFloats(children.Count);
+        var cells = pass.RentFloats(children.Count);
         // Summed in double, as the sums these replace were, so that no layout moves by a rounding.
         double sizeSum = 0, weightSum = 0;
         for (var i = 0; i < children.Count; i++)
@@ -68,12 +72,13 @@ public abstract class LinearLayout : LayoutGroup
 
         var extra = inner[main] - (float)sizeSum - Spacing * Math.Max(0, children.Count - 1);
         var totalWeight = (float)weightSum;
-        var cells = (float[])sizes.Clone();
+        for (var i = 0; i < children.Count; i++)
+            cells[i] = sizes[i];
         var start = extra * share[main];
         if (extra > 0 && totalWeight > 0)
         {
             start = 0;
-            for (var i = 0; i < cells.Length; i++)
+            for (var i = 0; i < children.Count; i++)
             {
                 cells[i] += extra * weights[i] / totalWeight;
                 if (Controls(main))
@@ -93,9 +98,14 @@ public abstract class LinearLayout : LayoutGroup
             topLeft[cross] = corner[cross] + (inner[cross] - crossSize) * share[cross];
             size[main] = sizes[i];
             size[cross] = crossSize;
-            yield return (child, new LayoutCell(topLeft, size, ControlChildWidth, ControlChildHeight));
+            placed.Add((child, new LayoutCell(topLeft, size, ControlChildWidth, ControlChildHeight)));
             cursor += cells[i] + Spacing;
         }
+
+        pass.Return(children);
+        pass.Return(sizes);
+        pass.Return(weights);
+        pass.Return(cells);
     }
 
     private float Weight(Node child, int axis)

@@ -20,7 +20,8 @@ public sealed class Mask : Component, IChildrenEffect, IClipsChildren, IPaintEff
         canvas.Save();
         if (CornerRadius > 0)
         {
-            using var shape = new SKRoundRect(context.Bounds, CornerRadius);
+            var shape = roundClip ??= new SKRoundRect();
+            shape.SetRect(context.Bounds, CornerRadius, CornerRadius);
             canvas.ClipRoundRect(shape, antialias: true);
         }
         else
@@ -28,6 +29,10 @@ public sealed class Mask : Component, IChildrenEffect, IClipsChildren, IPaintEff
             canvas.ClipRect(context.Bounds, antialias: true);
         }
     }
+
+    // The canvas copies the shape it clips to, so one per drawing thread serves every mask.
+    [ThreadStatic]
+    private static SKRoundRect? roundClip;
 
     void IChildrenEffect.EndChildren(DrawContext context) => context.Canvas.Restore();
 

@@ -96,4 +96,24 @@ public sealed class PoolHelperTests
         Assert.True(stranger.IsDestroyed);
         Assert.DoesNotContain(PoolHelper.Reuse(template), parked);
     }
+
+    [Fact]
+    public void A_pool_whose_template_went_with_its_scene_is_let_go_when_the_next_pool_is_made()
+    {
+        using var player = TestApps.Start();
+        using var scope = player.App.Enter();
+        var template = player.App.Scenes.Active.Add(Template());
+        PoolHelper.Populate(template, 2);
+        var parked = Cards(player).Where(card => card != template).ToArray();
+        var lookup = PoolRegistry.Of(player.App)._prefabLookup;
+
+        template.Destroy();
+        Assert.True(lookup.ContainsKey(template));
+        var next = Template();
+        PoolHelper.Populate(next, 1);
+
+        Assert.False(lookup.ContainsKey(template));
+        Assert.True(lookup.ContainsKey(next));
+        Assert.All(parked, card => Assert.True(card.IsDestroyed));
+    }
 }
