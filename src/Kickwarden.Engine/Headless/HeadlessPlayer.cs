@@ -125,13 +125,7 @@ public sealed partial class HeadlessPlayer : IDisposable
     }
 
     /// <summary>The window pixel at which a node's centre is drawn.</summary>
-    public Vector2 PixelOf(Node node)
-    {
-        var matrix = SceneOrder.DrawingMatrix(App.Camera, node.WorldMatrix);
-        var centre = SceneOrder.DrawingBounds(node.Rect);
-        var point = matrix.MapPoint(new SkiaSharp.SKPoint(centre.MidX, centre.MidY));
-        return new Vector2(point.X, point.Y);
-    }
+    public Vector2 PixelOf(Node node) => App.Camera.PixelOf(node);
 
     private InputSystem Input => App.Input;
 }

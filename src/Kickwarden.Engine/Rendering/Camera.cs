@@ -24,6 +24,15 @@ public sealed class Camera
     /// <summary>Canvas units in one world unit.</summary>
     public float WorldUnit => screen.CanvasSize.Y / UnitsPerScreenHeight;
 
+    /// <summary>The window pixel at which a node's centre is drawn.</summary>
+    public Vector2 PixelOf(Scenes.Node node)
+    {
+        var matrix = SceneOrder.DrawingMatrix(this, node.WorldMatrix);
+        var centre = SceneOrder.DrawingBounds(node.Rect);
+        var point = matrix.MapPoint(new SKPoint(centre.MidX, centre.MidY));
+        return new Vector2(point.X, point.Y);
+    }
+
     /// <summary>The matrix that maps a node's own plane to window pixels.</summary>
     public SKMatrix Project(Matrix4x4 world)
     {

@@ -28,6 +28,7 @@ public static class GameSetup
             storeReady = true;
             SaveLoadSystem.CreateInstance();
         };
+        app.Scenes.Loaded += scene => app.Log.Info($"Scene {scene.Name} opened.");
 
         var settings = DataAndSettings.Instance;
         if (!options.Tutorial)

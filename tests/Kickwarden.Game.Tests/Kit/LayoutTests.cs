@@ -44,18 +44,26 @@ public sealed class LayoutTests
         Assert.False(Gold(pixels.GetPixel((int)(centreX - quarter), (int)centreY)), "the left half is empty");
     }
 
-    [Fact]
-    public void A_backdrop_covers_a_taller_screen_without_stretching()
+    [Theory]
+    [InlineData(1080, 2400, false)]
+    [InlineData(768, 1024, false)]
+    [InlineData(768, 1024, true)]
+    [InlineData(360, 800, true)]
+    public void A_backdrop_covers_a_taller_or_wider_screen_without_stretching_and_may_keep_its_top(int width, int height, bool keepTop)
     {
         using var player = KitPlayer.Start();
-        player.App.Screen.Resize(1080, 2400);
-        var backdrop = player.Show(() => Backdrop("menu")).Child(0);
+        player.App.Screen.Resize(width, height);
+        var backdrop = player.Show(() => Backdrop("menu", keepTop)).Child(0);
         player.Step();
 
         var sprite = backdrop.GetComponent<Image>()!.Sprite!;
-        var canvas = player.App.Screen.CanvasSize;
-        Assert.True(backdrop.Width >= canvas.X - 0.5f && backdrop.Height >= canvas.Y - 0.5f, $"{backdrop.Size} on {canvas}");
+        var screen = player.App.Screen;
+        Assert.True(backdrop.Width >= screen.CanvasSize.X - 0.5f && backdrop.Height >= screen.CanvasSize.Y - 0.5f, $"{backdrop.Size} on {screen.CanvasSize}");
         Assert.Equal((float)sprite.Width / sprite.Height, backdrop.Width / backdrop.Height, 0.001f);
+        // The menu's header stands over the top of the painting, so a wide window crops the bottom, not the top.
+        var top = player.PixelOf(backdrop).Y - backdrop.Height * screen.Scale / 2;
+        var centred = (height - backdrop.Height * screen.Scale) / 2;
+        Assert.Equal(keepTop ? 0 : centred, top, 1);
     }
 
     private static bool Gold(SKColor colour) => colour.Red > 200 && colour.Green > 140 && colour.Blue < 120;

@@ -41,6 +41,12 @@ public sealed class PhoneLoginTests(ServerFixture server) : IClassFixture<Server
             Assert.Contains(number, menu.On(() => PhoneNumberPopUp.Instance!.topTextField2.Text));
             Assert.Matches("^01:5[0-9]$", menu.On(() => PhoneNumberPopUp.Instance!.timerTextField2.Text));
             menu.Player.Screenshot("login-code-text-message");
+            // The message leaves the screen's ribbon readable.
+            var slip = menu.Player.Find("ToastCanvas/Slip")!;
+            var ribbon = menu.On(() => menu.Player.App.Scenes.Roots.Select(root => root.FindDeep("ProfilePanel")).First(node => node is not null)!
+                .FindDeep("Ribbon")!);
+            Assert.True(Top(menu.Player, slip) >= Top(menu.Player, ribbon) + ribbon.Height * menu.Player.App.Screen.Scale,
+                "The text message covers the profile's ribbon.");
 
             // A wrong code: the veil goes, no message, the field is emptied and the countdown runs on.
             menu.Player.ExpectError("AuthenticationStep2");
@@ -163,4 +169,8 @@ public sealed class PhoneLoginTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(AuthenticationState.Step1, menu.On(() => PhoneNumberPopUp.Instance!.authState));
         Assert.False(menu.Player.Sees("LoadingVeil"));
     }
+
+    /// <summary>The window pixel row of a node's top edge.</summary>
+    private static float Top(Kickwarden.Engine.Headless.HeadlessPlayer player, Kickwarden.Engine.Scenes.Node node) =>
+        player.PixelOf(node).Y - node.Height * player.App.Screen.Scale / 2;
 }

@@ -92,6 +92,9 @@ public sealed class ToolScenesTests(ServerFixture server) : IClassFixture<Server
         var names = new TestStruct();
         player.App.Scenes.Register("Names", scene => scene.Add(new Engine.Scenes.Node("Names").With(names)));
         player.App.Scenes.Load("Names");
+        // The scene's opening has its own line.
+        Assert.Equal(["Scene Names opened."], log);
+        log.Clear();
 
         names.ShowAll();
         Assert.Equal("41", log[0]);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kickwarden.Game.Api.Card;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
+using Kickwarden.Game.Foundation.Juicy;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Store.Cards;
 using Kickwarden.Game.Store.Reveal;
@@ -52,6 +53,48 @@ public sealed class CardStoreTests(ServerFixture server) : IClassFixture<ServerF
         var after = shop.Menu.On(() => StoreCardTabPhysicalManager.Instance!.Cards.Select(cell => cell.card!.tblKickwardeGameCard_ID).ToList());
         Assert.Equal(all.Count - 1, after.Count);
         Assert.DoesNotContain(card.tblKickwardeGameCard_ID, after);
+    }
+
+    [Fact]
+    public async Task The_spinning_card_shows_its_back_while_turned_away_and_settles_face_up()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.OpenStore("CardTab");
+        var coins = shop.StoredCoins;
+        var cell = shop.Menu.On(() => StoreCardTabPhysicalManager.Instance!.Cards
+            .Where(cell => cell.card!.tblKickwardeGameCard_Price <= coins).MinBy(cell => cell.card!.tblKickwardeGameCard_Price)!);
+
+        await shop.TapInList(cell.Node);
+        var reveal = shop.Menu.On(() => CardPurchasedPanel.Instance!);
+        var face = reveal.InspectCard.Card;
+        var back = shop.Player.Find(Reveal + "/Card/Face/Back")!;
+        var (backs, faces) = (0, 0);
+        await shop.Player.WaitUntil(() =>
+        {
+            if (reveal.cardImage.Enabled && CardSides.TurnedAway(face.WorldMatrix))
+                backs += back.ActiveInHierarchy ? 1 : 0;
+            else if (reveal.cardImage.Enabled)
+                faces += back.ActiveInHierarchy ? 0 : 1;
+            return reveal.InspectCard.AllowTouch;
+        }, 10);
+        await shop.Player.Run(0.2);
+
+        Assert.True(backs > 0, "The back never showed while the card was turned away.");
+        Assert.True(faces > 0, "The face never showed while the card faced the player.");
+        Assert.False(back.ActiveInHierarchy, "The card settled showing its back.");
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 120, 0, true)]
+    [InlineData(0, 180, 0, true)]
+    [InlineData(0, 300, 0, false)]
+    [InlineData(180, 0, 0, true)]
+    [InlineData(0, 0, 180, false)]
+    public void A_card_is_turned_away_past_a_quarter_turn_about_x_or_y(float x, float y, float z, bool away)
+    {
+        var turn = Matrix4x4.CreateFromYawPitchRoll(y * MathF.PI / 180, x * MathF.PI / 180, z * MathF.PI / 180);
+        Assert.Equal(away, CardSides.TurnedAway(turn));
     }
 
     [Fact]

@@ -76,6 +76,10 @@ internal static class TutorialRoad
         {
             await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.UserCardsHint}", "hint-cards");
             await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.TimerHint}", "hint-timer");
+            // Before the first turn no clock runs: the hint still needs one to point at.
+            Assert.Equal((true, "0:15"), road.On(() => (Screen(road).playerTimerText.Node.ActiveInHierarchy, Screen(road).playerTimerText.Text)));
+            var window = road.On(() => road.Player.Find($"GamePlayTutorial/{MatchmakingCanvas.TimerHint}/Hole")!.Rect);
+            Assert.InRange(window.Width, 1, MatchLayout.ClockSide * 2);
             await road.Sees($"GamePlayTutorial/{MatchmakingCanvas.RoundsHint}", "hint-rounds");
             await PlayToEnd(road);
             await road.Player.Tap(road.On(() => Screen(road).resultPanel.btnCancel.Node));

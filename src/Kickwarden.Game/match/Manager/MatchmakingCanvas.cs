@@ -53,7 +53,12 @@ public sealed class MatchmakingCanvas : Component
         var hints = MatchHooks.Of(App);
         var firstMatch = App.Preferences.GetInt(SplashCanvas.FirstMatchAfterTutorialKey) == 1;
         await ShowHint(hints, UserCardsHint, firstMatch);
+        // No turn has begun, so no clock stands yet for the timer hint to point at.
+        if (firstMatch)
+            screen.PresentPlayerClock(true);
         await ShowHint(hints, TimerHint, firstMatch);
+        if (firstMatch)
+            screen.PresentPlayerClock(false);
         if (firstMatch)
             await ShowHint(hints, RoundsHint, firstMatch);
 

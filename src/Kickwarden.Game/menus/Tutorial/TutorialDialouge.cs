@@ -3,6 +3,7 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Juicy;
 using Kickwarden.Game.Foundation.SingletonSystem;
@@ -89,6 +90,7 @@ public sealed class TutorialDialouge : SingletonBehaviour<TutorialDialouge>
         // The last page stays to be read, and its button leaves.
         btnNext.Node.SetActive(!last);
         btnExit.Node.SetActive(last);
+        TapPlace.Log($"Tutorial greeting page {currentDialouge} of {tutorialDialougeList.Count}", last ? btnExit.Node : btnNext.Node);
     }
 
     /// <summary>Lends catalogue card 522 in memory, at the front of the owned cards, while the menu takes no touches.</summary>

@@ -2,6 +2,7 @@ using Kickwarden.Engine;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Api.Kickwarden.Model;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Menus.Tutorial;
@@ -109,6 +110,10 @@ public sealed partial class TutorialManager : Component
 
             var index = i;
             step.OnClickAction = () => Act(index).Forget();
+            // Its press area stands over the control once the step shows.
+            await WaitUntil(() => step.Node.ActiveInHierarchy || step.IsClosed || givenUp);
+            if (!step.IsClosed && !givenUp)
+                TapPlace.Log($"Tutorial step {i}", step.ClickButton.Node);
             await WaitUntil(() => step.IsClosed || givenUp);
             if (i == endStep)
                 break;

@@ -36,7 +36,7 @@ public static partial class ClassicMenuScene
         var selection = Selection(out var selectionAnimator);
         var fade = new Image { Color = Theme.Night, RaycastTarget = false };
         var panels = UiKit.Layer("Panels", ground, cards, store, selection, profile);
-        var root = new Node("ClassicMenu").Stretch().With(UiKit.Backdrop("menu"))
+        var root = new Node("ClassicMenu").Stretch().With(UiKit.Backdrop("menu", keepTop: true))
             .With(panels, header, footer, new Node("Fade").Stretch().With(fade));
         root.Add(storePanel);
 

@@ -12,6 +12,9 @@ public sealed class CoverParent : Component
 {
     public required Image Image { get; init; }
 
+    /// <summary>Keeps the picture's top at the parent's top, cropping a wider window's overflow from the bottom only.</summary>
+    public bool KeepTop { get; init; }
+
     private Vector2 coveredFor = -Vector2.One;
 
     protected override void OnEnable() => Cover();
@@ -25,7 +28,7 @@ public sealed class CoverParent : Component
             return;
         coveredFor = area;
         var scale = MathF.Max(area.X / sprite.Width, area.Y / sprite.Height);
-        Node.AnchorMin = Node.AnchorMax = new Vector2(0.5f, 0.5f);
+        Node.AnchorMin = Node.AnchorMax = Node.Pivot = new Vector2(0.5f, KeepTop ? 1 : 0.5f);
         Node.AnchoredPosition = Vector2.Zero;
         Node.SizeDelta = new Vector2(sprite.Width, sprite.Height) * scale;
     }

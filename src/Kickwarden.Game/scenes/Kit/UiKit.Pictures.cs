@@ -6,11 +6,14 @@ namespace Kickwarden.Game.Scenes.Kit;
 
 public static partial class UiKit
 {
-    /// <summary>A painted backdrop from pictures/backdrops/, covering the screen behind everything, taking no presses.</summary>
-    public static Node Backdrop(string name)
+    /// <summary>
+    /// A painted backdrop from pictures/backdrops/, covering the screen behind everything, taking no presses. One that
+    /// keeps its top keeps what it paints under a header there, however wide the window.
+    /// </summary>
+    public static Node Backdrop(string name, bool keepTop = false)
     {
         var image = new Image { Sprite = Art($"backdrops/{name}"), RaycastTarget = false };
-        return new Node("Backdrop").With(image).With(new CoverParent { Image = image });
+        return new Node("Backdrop").With(image).With(new CoverParent { Image = image, KeepTop = keepTop });
     }
 
     /// <summary>A picture at its own size, kept in proportion when sized otherwise; decoration takes no presses.</summary>

@@ -37,7 +37,7 @@ public static partial class MenuScene
         var preparation = Preparation(out var preparationPanel);
         var older = OlderPreparation(out var olderPanel);
         var dialogs = Dialogs(out var parts);
-        var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu"))
+        var root = new Node("Menu").Stretch().With(UiKit.Backdrop("menu", keepTop: true))
             .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, shop.Dialogs, dialogs,
                 profileScreens.Dialogs)
             .With(StoreScene.Ads(scene.App))

@@ -14,7 +14,15 @@ namespace Kickwarden.Game.Scenes.Persistent;
 /// </summary>
 public static class PersistentObjects
 {
-    private const float ToastTop = -140;
+    private static readonly Vector2 ToastSize = new(940, 170);
+
+    /// <summary>
+    /// The band at the top where the menu's header and the screens' ribbons stand (the preparation's reaches 213
+    /// down), which a toast leaves readable: a text message's code is read while the screen under it is used.
+    /// </summary>
+    private const float TopBand = 240;
+
+    private const float ToastTop = -(TopBand + 170 / 2f);
     private const float ToastHidden = 260;
     private const float ToastSlideSeconds = 0.3f;
 
@@ -35,7 +43,7 @@ public static class PersistentObjects
         var mark = new Image { Sprite = UiKit.Art("ball/ball"), RaycastTarget = false };
         var text = UiKit.Text("", Theme.Prose with { Colour = Theme.FieldText, Wrap = true }, out var label)
             .Sized(760, 130).Anchored(-40, 0);
-        var slip = new Node("Slip").Sized(940, 170).Anchored(0, ToastHidden, anchorY: 1).With(background)
+        var slip = new Node("Slip").Sized(ToastSize).Anchored(0, ToastHidden, anchorY: 1).With(background)
             .With(new Node("Mark").Sized(64, 64).Anchored(390, 0).With(mark), text);
         var animator = new Animator()
             .With(new AnimatorState("Hidden").When(ToastCanvas.ActiveParameter, true, "Enter"))

@@ -23,7 +23,9 @@ public static partial class StoreScene
         var rays = UiKit.Picture("effects/rays", out var raysImage).Named("Rays").Sized(1300, 1300).Anchored(0, 80);
         raysImage.Color = Theme.Gold.WithAlpha(150);
         var face = new Image { Sprite = UiKit.Art(UiKit.CardBack), PreserveAspect = true };
-        var faceNode = new Node("Face").Stretch().With(face);
+        var back = new Node("Back").Stretch().With(new Image { Sprite = UiKit.Art(UiKit.CardBack), PreserveAspect = true }).Hidden();
+        back.LocalEuler = new Vector3(0, 180, 0);
+        var faceNode = new Node("Face").Stretch().With(face).With(back).With(new CardSides { Face = face, Back = back });
         face.Enabled = false;
         var blink = new Image { Color = SKColors.White.WithAlpha(0), RaycastTarget = false };
         var card = new Node("Card").Sized(RevealCardSize).Anchored(0, 80).With(faceNode, new Node("Blink").Stretch().With(blink));

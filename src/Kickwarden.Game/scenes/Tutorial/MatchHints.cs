@@ -41,7 +41,7 @@ public static class MatchHints
 
     /// <summary>The clock that stands: the turn's own once it counts, else the player's beside the hand.</summary>
     private static Node? Clock(MatchParts? parts) =>
-        parts?.GeneralTimer.Node.Parent is { ActiveInHierarchy: true } turn ? turn : parts?.PlayerClock.Node.Parent;
+        parts?.GeneralTimer.Node is { ActiveInHierarchy: true } turn ? turn : parts?.PlayerClock.Node.Parent;
 
     /// <summary>The hints outlive the screen they point at; each new match screen takes the place of the last.</summary>
     private sealed class Screen

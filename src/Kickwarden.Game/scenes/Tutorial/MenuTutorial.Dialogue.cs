@@ -43,7 +43,7 @@ public static partial class MenuTutorial
         ribbon.Add(ribbonMove);
         var roll = new SimpleObjectMovement { Destination = mascotPlace, Duration = 0.8f };
         roller.Add(roll);
-        var panel = UiKit.Layer("Greeting", UiKit.Backdrop("menu"), ribbonPlace, mascotPlace, ribbon, roller, bubble,
+        var panel = UiKit.Layer("Greeting", UiKit.Backdrop("menu", keepTop: true), ribbonPlace, mascotPlace, ribbon, roller, bubble,
             next, go, hand);
         greeting = new TutorialDialouge
         {

@@ -108,6 +108,8 @@ public sealed partial class CardPurchasedPanel : Panel, IRevealPanel, ICardRevea
     {
         HideFreeCoinOffer();
         ButtonInteraction(true);
+        if (gotoTestMatch)
+            TapPlace.Log("The card reveal's training", goTestMatch.Node);
         flair.Play();
         cardImage.Node.KillTweens(complete: true);
         GetComponent<CardPurchasedJuicyAnimation>()?.Int();

@@ -38,6 +38,15 @@ public sealed partial class GameCanvas
         }
     }
 
+    /// <summary>Shows the player's clock at a full turn, or hides it, while no clock runs: the first match's hint points at it.</summary>
+    public void PresentPlayerClock(bool shown)
+    {
+        if (playerClockRuns)
+            return;
+        playerTimerText.Text = Clock(TurnTimer);
+        ShowClock(playerTimerText, shown);
+    }
+
     public void StopTimers()
     {
         if (playerClockRuns)
