@@ -40,7 +40,7 @@ public static class PersistentObjects
     {
         // A light slip: the toast inks its words and mark dark, or white on red for an error.
         var background = UiKit.Sliced("kit/input");
-        var mark = new Image { Sprite = UiKit.Art("ball/ball"), RaycastTarget = false };
+        var mark = new Image { Sprite = UiKit.Art("icons/notice"), RaycastTarget = false };
         var text = UiKit.Text("", Theme.Prose with { Colour = Theme.FieldText, Wrap = true }, out var label)
             .Sized(760, 130).Anchored(-40, 0);
         var slip = new Node("Slip").Sized(ToastSize).Anchored(0, ToastHidden, anchorY: 1).With(background)
