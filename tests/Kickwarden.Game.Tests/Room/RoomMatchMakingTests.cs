@@ -51,17 +51,19 @@ public sealed class RoomMatchMakingTests(PatientSearchServer server) : IClassFix
     public async Task The_matchmaking_tutorial_the_search_asks_for_runs_the_tips_of_the_first_match()
     {
         using var player = await Searches.AtMenu(server.Address, seed: 131);
-        Node first = new("FirstTip"), second = new("SecondTip");
+        Node first, second;
         using (player.App.Enter())
         {
-            first.SetActive(false);
-            second.SetActive(false);
-            player.App.Scenes.Active.Add(new Node("Tips").With(first, second).With(new MM_Tutorial { Steps = [first, second] }));
+            // The start-up's persistent tips, as the room path's matchmaking screen finds them.
+            var tips = MM_Tutorial.Instance ?? throw new InvalidOperationException("No matchmaking tips.");
+            (first, second) = (tips.Steps[0], tips.Steps[1]);
+            Assert.False(first.ActiveSelf || second.ActiveSelf);
             RoomPathHooks.Of(player.App).RunMatchmakingTutorial!(null!).Forget();
         }
 
         await player.WaitUntil(() => first.ActiveSelf, 5);
         await player.WaitUntil(() => second.ActiveSelf && !first.ActiveSelf, 10);
+        player.Screenshot("room-matchmaking-tip");
     }
 
     private static (MatchMakingModel Model, Task<OpponentData> Search) Start(HeadlessPlayer player, bool vpn)

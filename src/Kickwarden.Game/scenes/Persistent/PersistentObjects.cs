@@ -2,14 +2,16 @@ using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Scenes.Kit;
+using Kickwarden.Game.Scenes.Tutorial;
 using Kickwarden.Game.Store.Plugin;
 
 namespace Kickwarden.Game.Scenes.Persistent;
 
 /// <summary>
 /// The objects that outlive every scene: the toast, the runtime logger, the animation manager, the connectivity
-/// checker and the push start-up. The start-up scene makes them each time it loads; the first copy of each stays
+/// checker, the push start-up and the matchmaking tips. The start-up scene makes them each time it loads; the first copy of each stays
 /// and later ones remove themselves.
 /// </summary>
 public static class PersistentObjects
@@ -33,6 +35,20 @@ public static class PersistentObjects
         scene.Add(new Node("AnimationManager").With(new AnimationManager()));
         scene.Add(new Node("InternetChecker").With(new InternetChecker()));
         scene.Add(new Node("StartPlugin").With(new StartPlugin()));
+        scene.Add(MatchmakingTips());
+    }
+
+    /// <summary>The two timed tips that the room path's matchmaking screen shows before the first match after the tutorial.</summary>
+    private static Node MatchmakingTips()
+    {
+        Node[] tips =
+        [
+            TutorialLook.Tip("Tip0", "کمی صبر کن، دنبال یک حریف می‌گردیم."),
+            TutorialLook.Tip("Tip1", "در هر راند، توانی را انتخاب کن که کارتت در آن قوی‌تر است.", "mascot/cheer"),
+        ];
+        return new Node("MatchmakingTips").Stretch()
+            .With(new Canvas { SortOrder = TutorialLook.OverlayOrder, TakesInput = false })
+            .With(tips).With(new MM_Tutorial { Steps = [.. tips] });
     }
 
     /// <summary>A slip that drops in from the top edge and rises away again.</summary>

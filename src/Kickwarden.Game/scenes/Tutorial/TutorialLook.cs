@@ -46,6 +46,10 @@ public static class TutorialLook
     public static Node Hint(string name, string sentence, Func<Node?> target, string mascot = "mascot/point") =>
         Look(name, sentence, target, mascot, dims: true, guideSide: 1, passThrough: true, out _).Hidden();
 
+    /// <summary>A tip that only speaks: the mascot and its bubble low on the screen, over whatever runs.</summary>
+    public static Node Tip(string name, string sentence, string mascot = "mascot/point") =>
+        new Node(name).Stretch().With(Guide(sentence, mascot).Anchored(0, -520)).Hidden();
+
     /// <summary>A hidden place holder, for a runner whose first steps belong to another screen.</summary>
     public static Node Placeholder(int index) =>
         new Node($"Step{index}").Stretch().With(new Step { ClickButton = new Button() }).Hidden();
