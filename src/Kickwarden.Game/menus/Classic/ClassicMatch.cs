@@ -15,10 +15,7 @@ public static class ClassicMatch
     {
         try
         {
-            await arena.GetBG();
-            await arena.GetFG();
-            await arena.GetGoalUP1();
-            await arena.GetGoalDown2();
+            await arena.LoadMatchPictures();
             return true;
         }
         catch (ImageLoadException error)

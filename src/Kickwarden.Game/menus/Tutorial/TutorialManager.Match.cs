@@ -38,10 +38,7 @@ public sealed partial class TutorialManager
         Tag.AddTag("PlayerDropCardPos", parent);
         await NewCard(UIPrefabHolder.Instance.TutorialCardStep4, parent, Owned[0]);
         var arena = tutorialPlanet ?? throw new InvalidOperationException("No arena has the tutorial's id.");
-        await arena.GetBG();
-        await arena.GetFG();
-        await arena.GetGoalUP1();
-        await arena.GetGoalDown2();
+        await arena.LoadMatchPictures();
         SetArenaImages.Instance?.SetImages(TutorialArenaId);
     }
 

@@ -1,10 +1,9 @@
 using Kickwarden.Engine;
 using Kickwarden.Engine.Rendering;
 using Kickwarden.Engine.Timing;
-using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation;
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
+using Kickwarden.Game.Online.MatchMaking;
 
 namespace Kickwarden.Game.Online.NewSocket;
 
@@ -76,18 +75,7 @@ public sealed partial class NS_MatchMaking
     /// </summary>
     public async Task<bool> GetArenaInfo(int arenaID)
     {
-        if (DataHolder.Instance.Arenas.Find(arena => arena.tblKickwardePlanet_ID == arenaID) is not { } found)
-            return true;
-        try
-        {
-            await found.GetFG();
-            await found.GetBG();
-        }
-        catch (ImageLoadException error)
-        {
-            App.Log.Warning("The arena's pictures are not ready: " + error.Message);
-        }
-
+        await ArenaPitch.MakeReady(App, arenaID);
         return true;
     }
 

@@ -53,6 +53,15 @@ public sealed partial class ArenaModel
     public async Task<Sprite> GetBG() =>
         BackGround ??= await Picture("BG", tblKickwardePlanet_MainBG, () => BGBytes, bytes => BGBytes = bytes);
 
+    /// <summary>The four pictures the match screen takes from the arena; throws when one cannot be had.</summary>
+    public async Task LoadMatchPictures()
+    {
+        await GetBG();
+        await GetFG();
+        await GetGoalUP1();
+        await GetGoalDown2();
+    }
+
     // The file is the prefix, the id and the address's extension, in the folder "Ground"; a download is saved there.
     private Task<Sprite> Picture(string prefix, string? url, Func<byte[]?> held, Action<byte[]?> keep) =>
         ModelPictures.LoadCached(url, Path.Combine(App.Current.DataDirectory, CacheFolder),

@@ -110,10 +110,7 @@ public sealed partial class PlanetModel
     {
         try
         {
-            await arena.GetBG();
-            await arena.GetFG();
-            await arena.GetGoalUP1();
-            await arena.GetGoalDown2();
+            await arena.LoadMatchPictures();
             return true;
         }
         catch (Exception error) when (error is not OperationCanceledException)

@@ -1,8 +1,8 @@
 using Kickwarden.Engine;
-using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Online.MatchMaking;
 using Kickwarden.Game.Online.MatchMaking.View;
 
 namespace Kickwarden.Game.Online.Room.MatchMaking;
@@ -78,17 +78,7 @@ public sealed class MatchMakingPresenter(IMatchMakingView _matchmakingView, Matc
     /// <summary>Loads the arena's pitch pictures into its record, so the match screen finds them.</summary>
     public async Task<bool> GetArenaInfo(int arenaID)
     {
-        if (DataHolder.Instance.Arenas.Find(arena => arena.tblKickwardePlanet_ID == arenaID) is not { } found)
-            return true;
-        try
-        {
-            await found.GetFG();
-            await found.GetBG();
-        }
-        catch (ImageLoadException error)
-        {
-            app.Log.Warning("The arena's pictures are not ready: " + error.Message);
-        }
+        await ArenaPitch.MakeReady(app, arenaID);
         return true;
     }
 }
