@@ -50,7 +50,7 @@ public static class GameSetup
         var roomPath = Game.Online.Room.RoomPathHooks.Of(app);
         roomPath.VpnDetected = () => Game.Store.Plugin.InternetChecker.instance?.vpnDetected == true;
         // The tips run beside the search; the screen does not wait for them.
-        roomPath.RunMatchmakingTutorial = _ =>
+        roomPath.RunMatchmakingTutorial = () =>
         {
             Game.Menus.Tutorial.MM_Tutorial.Instance?.Run();
             return Task.CompletedTask;

@@ -30,6 +30,23 @@ public sealed class LoneRoomTests(QuickSearchServer server) : IClassFixture<Quic
         Assert.True(SocketHandler.Instance is null or { Node.IsDestroyed: true });
     }
 
+    [Fact]
+    public async Task The_room_search_for_the_first_match_after_the_tutorial_shows_the_matchmaking_tips()
+    {
+        using var lone = await Searches.AtMenu(server.Address, seed: 92);
+        // The start-up clears the flag; the tour's last step sets it on the way to the first match.
+        using (lone.App.Enter())
+        {
+            lone.App.Preferences.SetInt(Game.Foundation.Splash.SplashCanvas.FirstMatchAfterTutorialKey, 1);
+            lone.App.Scenes.Load(RoomMatchScene.Name);
+        }
+        var tips = lone.Read(() => Game.Menus.Tutorial.MM_Tutorial.Instance!.Steps);
+
+        await lone.WaitUntil(() => tips[0].ActiveInHierarchy, 5);
+        lone.Screenshot("room-match-first-tip");
+        await lone.WaitUntil(() => tips[1].ActiveInHierarchy && !tips[0].ActiveSelf, 10);
+    }
+
     private static string? Banner(Engine.Headless.HeadlessPlayer player) =>
         player.Find("Match/Hud/Banner/Words")?.GetComponentInChildren<Engine.Ui.Label>(includeInactive: true)?.Text;
 }

@@ -58,7 +58,7 @@ public sealed class RoomMatchMakingTests(PatientSearchServer server) : IClassFix
             var tips = MM_Tutorial.Instance ?? throw new InvalidOperationException("No matchmaking tips.");
             (first, second) = (tips.Steps[0], tips.Steps[1]);
             Assert.False(first.ActiveSelf || second.ActiveSelf);
-            RoomPathHooks.Of(player.App).RunMatchmakingTutorial!(null!).Forget();
+            RoomPathHooks.Of(player.App).RunMatchmakingTutorial!().Forget();
         }
 
         await player.WaitUntil(() => first.ActiveSelf, 5);

@@ -1,5 +1,4 @@
 using Kickwarden.Engine;
-using Kickwarden.Game.Online.MatchMaking.View;
 
 namespace Kickwarden.Game.Online.Room;
 
@@ -11,8 +10,8 @@ public sealed class RoomPathHooks
 {
     public Func<bool>? VpnDetected { get; set; }
 
-    /// <summary>Runs the matchmaking tutorial over the screen.</summary>
-    public Func<IMatchMakingView, Task>? RunMatchmakingTutorial { get; set; }
+    /// <summary>Runs the matchmaking tutorial over the search.</summary>
+    public Func<Task>? RunMatchmakingTutorial { get; set; }
 
     public static RoomPathHooks Of(App app) => app.Singletons.GetOrAdd(() => new RoomPathHooks());
 }

@@ -56,6 +56,8 @@ public sealed class RoomMatchStart : Component
         player.ShowCaseCardBackGround.SetActive(false);
         player.Ability_DisableAllAbilities(false);
         hud.ShowBarbari(SearchingText);
+        // This screen is the room path's matchmaking screen too.
+        await MatchMakingPresenter.FirstMatchTips(App);
         var model = Model = new MatchMakingModel();
         model.FetchPlayerData();
         var opponent = await model.FetchOpponentData();

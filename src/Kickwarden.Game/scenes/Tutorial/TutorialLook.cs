@@ -48,7 +48,7 @@ public static class TutorialLook
 
     /// <summary>A tip that only speaks: the mascot and its bubble low on the screen, over whatever runs.</summary>
     public static Node Tip(string name, string sentence, string mascot = "mascot/point") =>
-        new Node(name).Stretch().With(Guide(sentence, mascot).Anchored(0, -520)).Hidden();
+        new Node(name).Stretch().With(Guide(sentence, mascot).Anchored(0, -700)).Hidden();
 
     /// <summary>A hidden place holder, for a runner whose first steps belong to another screen.</summary>
     public static Node Placeholder(int index) =>

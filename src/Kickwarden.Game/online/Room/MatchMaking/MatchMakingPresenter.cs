@@ -34,12 +34,17 @@ public sealed class MatchMakingPresenter(IMatchMakingView _matchmakingView, Matc
 
     public Task Machmaking() => FindPlayer();
 
+    /// <summary>The matchmaking tutorial, when the room path searches for the first match after the tutorial.</summary>
+    public static Task FirstMatchTips(App app) =>
+        app.Preferences.GetInt(SplashCanvas.FirstMatchAfterTutorialKey) == 1
+        && RoomPathHooks.Of(app).RunMatchmakingTutorial is { } tutorial
+            ? tutorial()
+            : Task.CompletedTask;
+
     /// <summary>The search shown, then the found sequence.</summary>
     public async Task FindPlayer()
     {
-        if (app.Preferences.GetInt(SplashCanvas.FirstMatchAfterTutorialKey) == 1
-            && RoomPathHooks.Of(app).RunMatchmakingTutorial is { } tutorial)
-            await tutorial(matchmakingView);
+        await FirstMatchTips(app);
         matchmakingView.AnimationOpponentFinding(true);
         await app.Timers.Wait(SearchShownSeconds);
         FoundPlayer = true;
