@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
 using Kickwarden.Engine.Timing;
@@ -83,6 +84,51 @@ public sealed class TimingTests
         await release;
 
         Assert.True(player.Elapsed - before < 0.1, $"{player.Elapsed - before} s of play passed during the work.");
+    }
+
+    /// <summary>A frame of a busy machine: slow in real time, with nothing in flight.</summary>
+    private sealed class SlowFrame : Component
+    {
+        protected override void Update() => Thread.Sleep(2);
+    }
+
+    /// <summary>Requests one after another, each begun as the last ends, so the clock never moves between them.</summary>
+    private sealed class Downloads : Component
+    {
+        public int Done { get; private set; }
+
+        protected override void Start() => Run().Forget();
+
+        private async Task Run()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                using (App.BeginExternalWork())
+                    await Task.Run(() => Thread.Sleep(5));
+                Done++;
+            }
+        }
+    }
+
+    [Fact]
+    public async Task Only_standing_still_on_outside_work_counts_against_the_real_time_limit()
+    {
+        using var player = new HeadlessPlayer(new AppOptions { DataDirectory = TestApps.TempFolder() })
+        {
+            RealTimeLimit = TimeSpan.FromMilliseconds(20),
+        };
+        player.App.Scenes.Active.Add(new Node("Slow").With(new SlowFrame()));
+
+        // Thirty slow frames outlast the limit, yet the clock never stood still.
+        await player.Run(0.5);
+        // Ten requests in a row outlast it too, yet each one ended well within it.
+        var downloads = new Downloads();
+        player.App.Scenes.Active.Add(new Node("Downloads").With(downloads));
+        await player.WaitUntil(() => downloads.Done == 10, 1);
+
+        using var work = player.App.BeginExternalWork();
+        var error = await Assert.ThrowsAsync<TimeoutException>(() => player.Run(0.5));
+        Assert.Contains("outside work", error.Message);
     }
 
     [Fact]
