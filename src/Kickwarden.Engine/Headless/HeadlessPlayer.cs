@@ -14,7 +14,6 @@ public sealed partial class HeadlessPlayer : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
-
     private readonly List<LogEntry> errors = [];
     private readonly List<string> expected = [];
 
@@ -40,6 +39,9 @@ public sealed partial class HeadlessPlayer : IDisposable
 
     /// <summary>How long in real time a wait may stand still on outside work before it gives up.</summary>
     public TimeSpan RealTimeLimit { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>The real time that limit is measured in: the system's, apart from the game's own dates.</summary>
+    public TimeProvider RealTime { get; init; } = TimeProvider.System;
 
     /// <summary>Virtual seconds played so far.</summary>
     public double Elapsed => App.Clock.UnscaledTime;
@@ -90,7 +92,8 @@ public sealed partial class HeadlessPlayer : IDisposable
             throw new InvalidOperationException("Leave App.Enter() before waiting on a headless player.");
         var start = players.Min(player => player.Elapsed);
         var limit = players.Min(player => player.RealTimeLimit);
-        var stillSince = DateTime.UtcNow;
+        var time = players[0].RealTime;
+        var stillSince = time.GetUtcNow();
         var ended = WorkEnded(players);
         while (!condition())
         {
@@ -107,10 +110,10 @@ public sealed partial class HeadlessPlayer : IDisposable
             // requests on a busy machine are no hang.
             if (!waiting || WorkEnded(players) != ended)
             {
-                stillSince = DateTime.UtcNow;
+                stillSince = time.GetUtcNow();
                 ended = WorkEnded(players);
             }
-            else if (DateTime.UtcNow - stillSince > limit)
+            else if (time.GetUtcNow() - stillSince > limit)
             {
                 throw new TimeoutException("The game waited too long on outside work.");
             }

@@ -2,6 +2,7 @@ using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
 using Kickwarden.Engine.Timing;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kickwarden.Engine.Tests.Timing;
 
@@ -86,48 +87,48 @@ public sealed class TimingTests
         Assert.True(player.Elapsed - before < 0.1, $"{player.Elapsed - before} s of play passed during the work.");
     }
 
-    /// <summary>A frame of a busy machine: slow in real time, with nothing in flight.</summary>
-    private sealed class SlowFrame : Component
+    /// <summary>Every frame of a busy machine takes ten seconds of real time, whether or not work is in flight.</summary>
+    private sealed class SlowFrame(FakeTimeProvider realTime) : Component
     {
-        protected override void Update() => Thread.Sleep(2);
+        protected override void Update() => realTime.Advance(TimeSpan.FromSeconds(10));
     }
 
-    /// <summary>Requests one after another, each begun as the last ends, so the clock never moves between them.</summary>
-    private sealed class Downloads : Component
+    /// <summary>Ten requests, one a frame, each begun as the last ends, so the clock never moves between them.</summary>
+    private sealed class Requests : Component
     {
-        public int Done { get; private set; }
+        private IDisposable? inFlight;
 
-        protected override void Start() => Run().Forget();
+        public int Ended { get; private set; }
 
-        private async Task Run()
+        protected override void Update()
         {
-            for (var i = 0; i < 10; i++)
+            if (inFlight is null && Ended > 0)
+                return;
+            if (inFlight is not null)
             {
-                using (App.BeginExternalWork())
-                    await Task.Run(() => Thread.Sleep(5));
-                Done++;
+                inFlight.Dispose();
+                Ended++;
             }
+            inFlight = Ended < 10 ? App.BeginExternalWork() : null;
         }
     }
 
     [Fact]
-    public async Task Only_standing_still_on_outside_work_counts_against_the_real_time_limit()
+    public async Task Only_standing_still_on_one_piece_of_outside_work_counts_against_the_real_time_limit()
     {
-        using var player = new HeadlessPlayer(new AppOptions { DataDirectory = TestApps.TempFolder() })
-        {
-            RealTimeLimit = TimeSpan.FromMilliseconds(20),
-        };
-        player.App.Scenes.Active.Add(new Node("Slow").With(new SlowFrame()));
+        var realTime = new FakeTimeProvider();
+        using var player = new HeadlessPlayer(new AppOptions { DataDirectory = TestApps.TempFolder() }) { RealTime = realTime };
+        player.App.Scenes.Active.Add(new Node("Slow").With(new SlowFrame(realTime)));
 
-        // Thirty slow frames outlast the limit, yet the clock never stood still.
-        await player.Run(0.5);
-        // Ten requests in a row outlast it too, yet each one ended well within it.
-        var downloads = new Downloads();
-        player.App.Scenes.Active.Add(new Node("Downloads").With(downloads));
-        await player.WaitUntil(() => downloads.Done == 10, 1);
+        // Sixty frames of ten minutes in all, far past the limit, and yet the clock never stood still.
+        await player.Run(1);
+        // A hundred seconds on ten requests in a row, each of which ended within the limit.
+        var requests = new Requests();
+        player.App.Scenes.Active.Add(new Node("Requests").With(requests));
+        await player.WaitUntil(() => requests.Ended == 10, 1);
 
         using var work = player.App.BeginExternalWork();
-        var error = await Assert.ThrowsAsync<TimeoutException>(() => player.Run(0.5));
+        var error = await Assert.ThrowsAsync<TimeoutException>(() => player.Run(1));
         Assert.Contains("outside work", error.Message);
     }
 

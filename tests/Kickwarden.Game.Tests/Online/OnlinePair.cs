@@ -54,7 +54,8 @@ internal sealed class OnlinePair : IAsyncDisposable
     public async Task Play(Func<bool> condition, double virtualSeconds, Action? eachFrame = null)
     {
         var start = First.Player.Elapsed;
-        var stillSince = DateTime.UtcNow;
+        var time = First.Player.RealTime;
+        var stillSince = time.GetUtcNow();
         var ended = WorkEnded();
         while (!condition())
         {
@@ -75,10 +76,10 @@ internal sealed class OnlinePair : IAsyncDisposable
             // As for one player, only an unbroken stretch of standing still on the same outside work counts.
             if (!waiting || WorkEnded() != ended)
             {
-                stillSince = DateTime.UtcNow;
+                stillSince = time.GetUtcNow();
                 ended = WorkEnded();
             }
-            else if (DateTime.UtcNow - stillSince > First.Player.RealTimeLimit)
+            else if (time.GetUtcNow() - stillSince > First.Player.RealTimeLimit)
             {
                 throw new TimeoutException("The pair waited too long on outside work.");
             }
