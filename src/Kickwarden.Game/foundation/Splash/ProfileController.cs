@@ -54,13 +54,13 @@ public sealed class ProfileController : Component
     }
 
     /// <summary>
-    /// Reads the profile into the store and writes the store's snapshot. The reply's id becomes the stored id, so
-    /// after a login to an older account its own cards and avatars load, not the guest's.
+    /// Reads the profile into the store and writes the store's snapshot, and says how the fetch ended. The reply's id
+    /// becomes the stored id, so after a login to an older account its own cards and avatars load, not the guest's.
     /// </summary>
-    public async Task<bool> ProfileInfo()
+    public async Task<CallEnd> ProfileInfo()
     {
         profileApi ??= new ProfileApi(Api);
-        var profile = await profileApi.ProfileInfo();
+        var (profile, end) = await profileApi.ProfileInfoOutcome();
         var store = SaveLoadSystem.Instance;
         store.Data?.SetProfileData(profile);
         if (profile is { tblProfile_ID: > 0 })
@@ -70,7 +70,7 @@ public sealed class ProfileController : Component
         }
 
         store.SaveData();
-        return true;
+        return end;
     }
 
     private ProfileModel Guest(string deviceId) => new()

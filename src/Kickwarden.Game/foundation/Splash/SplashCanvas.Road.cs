@@ -17,14 +17,19 @@ public sealed partial class SplashCanvas
         SplashAnimation.Instance?.ShowData();
         App.TargetFrameRate = FrameRate;
         txtLoadingAssets.Node.SetActive(false);
-        await profileController!.Init();
+        // Without a player nothing later can load: a failed guest creation or profile fetch ends the road at once, so
+        // the retry panel shows without waiting out every later step. The init-game request is done again every
+        // start, so its failure is only logged.
+        if (!await profileController!.Init())
+            return false;
         loadingSlider.Value = 0;
         SplashAnimation.Instance?.RunDialouges();
         MoveBar(0.05f, Instant);
         await kickwardenController!.InitGame();
         App.Preferences.SetInt(FirstMatchAfterTutorialKey, 0);
         App.Preferences.Save();
-        await profileController.ProfileInfo();
+        if (await profileController.ProfileInfo() != CallEnd.Answered)
+            return false;
         MoveBar(0.1f, ProfileStep);
         CounterPanel.SetActive(true);
         await cardController!.Init();
