@@ -25,15 +25,12 @@ public sealed partial class SplashCanvas
         loadingSlider.Value = 0;
         SplashAnimation.Instance?.RunDialouges();
         MoveBar(0.05f, Instant);
-        await kickwardenController!.InitGame();
-        App.Preferences.SetInt(FirstMatchAfterTutorialKey, 0);
-        App.Preferences.Save();
-        if (await profileController.ProfileInfo() != CallEnd.Answered)
+        if (!await SetUpAndReadProfile())
             return false;
         MoveBar(0.1f, ProfileStep);
         CounterPanel.SetActive(true);
         await cardController!.Init();
-        await kickwardenController.GetArena();
+        await kickwardenController!.GetArena();
         ImageDownloader.ResetDownloaded();
         var clock = Stopwatch.StartNew();
         await transactionPackageController!.Init();
@@ -48,6 +45,24 @@ public sealed partial class SplashCanvas
             MoveBar(1, Instant);
         await Delay(10);
         return true;
+    }
+
+    /// <summary>
+    /// The init-game request, then the profile. A stored login that the server refuses as unknown gives way to a new
+    /// guest, set up in its turn; a lost line or a server error keeps it, so that no account is lost to a bad
+    /// connection. A guest made here is never given up, so a second refusal ends the road.
+    /// </summary>
+    private async Task<bool> SetUpAndReadProfile()
+    {
+        await kickwardenController!.InitGame();
+        App.Preferences.SetInt(FirstMatchAfterTutorialKey, 0);
+        App.Preferences.Save();
+        var end = await profileController!.ProfileInfo();
+        if (end != CallEnd.Unauthorized || !profileController.UsesStoredLogin)
+            return end == CallEnd.Answered;
+        App.Log.Warning("The server does not know the stored login; a new guest takes its place.");
+        profileController.ForgetLogin();
+        return await profileController.Init() && await SetUpAndReadProfile();
     }
 
     public void SetCardCount(int count)

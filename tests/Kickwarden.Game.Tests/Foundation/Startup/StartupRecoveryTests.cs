@@ -2,8 +2,12 @@ using Kickwarden.Engine.Headless;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Menus.Profile;
 using Kickwarden.Game.Tests.Api;
 using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Menus;
+using Kickwarden.Game.Tests.Profile;
 using Kickwarden.Game.Tests.Shake;
 
 namespace Kickwarden.Game.Tests.Foundation.Startup;
@@ -17,8 +21,46 @@ public sealed class StartupRecoveryTests(ServerFixture server) : IClassFixture<S
     /// <summary>Short, so that a silent server costs the test little; a stall still outlasts it.</summary>
     private const int Patience = 2;
 
+    [Fact]
+    public async Task A_phone_login_that_a_new_server_does_not_know_gives_way_to_a_new_guest_in_the_menu()
+    {
+        var folder = Directory.CreateTempSubdirectory("kickwarden-login-").FullName;
+        string oldToken;
+        using (var menu = await MenuPlayer.Open(server, folder: folder))
+        {
+            await ProfileStage.LogIn(menu, server, "09124440001");
+            oldToken = menu.Player.App.Secrets.Get(ProfileController.TokenKey);
+            menu.Player.App.Preferences.SetInt(MenuPrefs.TutorialIsPlay, 1);
+        }
+
+        var fresh = new ServerFixture();
+        await fresh.InitializeAsync();
+        try
+        {
+            using var player = GamePlayers.Launch(fresh.Address, dataDirectory: folder);
+            await WaitForEnd(player);
+            Assert.Equal(Menu, player.App.Scenes.Active.Name);
+            using var scope = player.App.Enter();
+            var profile = SaveLoadSystem.Instance.Data!.GetPlayerProfileData()!;
+            var token = player.App.Secrets.Get(ProfileController.TokenKey);
+            Assert.Equal((55, profile.tblProfile_ID, token), (profile.tblProfile_Coin,
+                player.App.Preferences.GetInt(ProfileController.ProfileIdKey), profile.tblProfile_ProfileToken));
+            Assert.NotEqual(oldToken, token);
+            Assert.NotEmpty(SaveLoadSystem.Instance.Data.GetCardDatas());
+            Assert.False(LoginGate.IsLoggedIn);
+            Assert.False(player.App.Preferences.HasKey(LoginKeys.AuthenticationState));
+            Assert.Equal("", player.App.Secrets.Get(LoginKeys.UserPhone) + player.App.Secrets.Get(LoginKeys.Step1Token));
+            Assert.Equal(1, player.App.Preferences.GetInt(MenuPrefs.TutorialIsPlay));
+        }
+        finally
+        {
+            await fresh.DisposeAsync();
+        }
+    }
+
     /// <summary>Status 0 is a profile fetch that gets no answer at all.</summary>
     [Theory]
+    [InlineData(401, 1)]
     [InlineData(503, 0)]
     [InlineData(0, 0)]
     public async Task A_failed_profile_fetch_stops_the_road_and_only_a_refusal_gives_the_stored_login_up_once(int status, int guests)
