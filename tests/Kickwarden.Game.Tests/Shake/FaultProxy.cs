@@ -43,7 +43,10 @@ internal sealed class FaultProxy : LoopbackPeer
         Listen();
     }
 
-    /// <summary>A reply of a test's own for the requests it picks, before any fault is chosen; null passes the request on.</summary>
+    /// <summary>
+    /// A reply of a test's own for the requests it picks, before any fault is chosen, or silence for good; null passes
+    /// the request on.
+    /// </summary>
     public Func<PeerRequest, PeerReply?>? Override { get; set; }
 
     /// <summary>The share of requests that meet a fault; 0 passes everything through.</summary>
@@ -85,8 +88,11 @@ internal sealed class FaultProxy : LoopbackPeer
         var fault = Choose();
         if (Override?.Invoke(request) is { } scripted)
         {
-            Seen.Enqueue((request.Line, Fault.Rubbish, scripted.Status));
-            await Write(stream, scripted);
+            Seen.Enqueue((request.Line, scripted.Stall ? Fault.Stalled : Fault.Rubbish, scripted.Status));
+            if (scripted.Stall)
+                await Task.Delay(Timeout.Infinite, Stop.Token);
+            else
+                await Write(stream, scripted);
             return;
         }
 

@@ -1,3 +1,4 @@
+using Kickwarden.Engine;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile.Model;
 
@@ -30,11 +31,14 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
     /// The player's own profile. A reply that names no profile, such as "{}" from a broken proxy, is a failure: taken
     /// for the player's, it would zero the coins the next update sends.
     /// </summary>
-    public Task<ProfileModel?> ProfileInfo() => Endpoint.Call(this, nameof(ProfileInfo), async () =>
-    {
-        var profile = await apiControllerScriptable.Get<ProfileModel>(ProfileInfoAppLinkUrl);
-        return profile is { tblProfile_ID: <= 0 } ? throw new InvalidDataException(NoProfileError) : profile;
-    });
+    public Task<ProfileModel?> ProfileInfo() => Endpoint.Call(this, nameof(ProfileInfo), ReadProfile);
+
+    /// <summary>
+    /// The player's own profile and how the call ended, for the start-up, which tells a login the server no longer
+    /// knows from a lost line. A failure is logged as a warning: the caller decides what it means.
+    /// </summary>
+    public Task<CallOutcome<ProfileModel>> ProfileInfoOutcome() =>
+        Endpoint.Attempt(this, nameof(ProfileInfo), ReadProfile, LogLevel.Warning);
 
     /// <summary>Asks the server to send a one-time code to the number.</summary>
     public Task<Step1ResponseModel?> AuthenticationStep1(Step1RequestModel request) =>
@@ -43,6 +47,12 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
     /// <summary>Checks the typed code; a wrong or expired one gives null.</summary>
     public Task<Step2ResponseModel?> AuthenticationStep2(Step2RequestModel request) =>
         Endpoint.Call(this, nameof(AuthenticationStep2), () => PostJson<Step2ResponseModel>(AuthenticationStep2LinkUrl, request));
+
+    private async Task<ProfileModel?> ReadProfile()
+    {
+        var profile = await apiControllerScriptable.Get<ProfileModel>(ProfileInfoAppLinkUrl);
+        return profile is { tblProfile_ID: <= 0 } ? throw new InvalidDataException(NoProfileError) : profile;
+    }
 
     private Task<T?> PostJson<T>(string path, object body) where T : class =>
         apiControllerScriptable.Post<T>(null, path, ApiJson.Write(body));
