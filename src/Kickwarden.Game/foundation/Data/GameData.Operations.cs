@@ -1,3 +1,4 @@
+using Kickwarden.Engine;
 using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
@@ -67,16 +68,18 @@ public sealed partial class GameData
     }
 
     /// <summary>
-    /// Posts a profile update made from the profile as the server holds it now, read through the same api. An update
-    /// carries the coin count whole, so one made from a stored copy that missed a coin credit would wipe the credit.
-    /// When the read fails nothing is sent and the answer is null, as for a refused update.
+    /// Posts a profile update made from the profile as the server holds it now, read through the same api, the read
+    /// and the post in one turn of the coin lane: an update carries the totals whole, so one made from a read that
+    /// another coin change overtook would undo that change. When the read fails nothing is sent and the answer is
+    /// null, as for a refused update.
     /// </summary>
-    public async Task<ProfileModel?> SendProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change)
-    {
-        if (!await Refresh(api) || GetPlayerProfileData() is not { } fresh)
-            return null;
-        return await api.ProfileUpdate(change(fresh));
-    }
+    public Task<ProfileModel?> SendProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change) =>
+        CoinLane.Of(App.Current).Run(async turn =>
+        {
+            if (!await Refresh(api) || GetPlayerProfileData() is not { } fresh)
+                return null;
+            return await api.ProfileUpdate(change(fresh), turn);
+        });
 
     private async Task<bool> Refresh(ProfileApi api)
     {
