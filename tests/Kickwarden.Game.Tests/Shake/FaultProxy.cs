@@ -49,6 +49,12 @@ internal sealed class FaultProxy : LoopbackPeer
     /// </summary>
     public Func<PeerRequest, PeerReply?>? Override { get; set; }
 
+    /// <summary>
+    /// Awaited when the server has answered a request passed on without a fault, before the answer goes back: a test
+    /// may hold the answer there, or lose it by giving false.
+    /// </summary>
+    public Func<PeerRequest, Task<bool>>? Answered { get; set; }
+
     /// <summary>The share of requests that meet a fault; 0 passes everything through.</summary>
     public double FaultRate { get; set; }
 
@@ -103,6 +109,8 @@ internal sealed class FaultProxy : LoopbackPeer
             Fault.Rubbish => PeerReply.Json(PickRubbish()),
             _ => null,
         };
+        if (fault == Fault.None && Answered is { } answered && !await answered(request))
+            fault = Fault.LostReply;
         Seen.Enqueue((request.Line, fault, reply?.Status ?? 0));
         if (fault == Fault.Stalled)
             await Task.Delay(StallTime, Stop.Token);

@@ -48,6 +48,28 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
     }
 
     [Fact]
+    public async Task A_claim_made_on_the_free_tile_turns_it_to_the_countdown_and_it_stays_so_when_the_store_opens_again()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.OpenStore("CoinTab");
+        Assert.True(shop.Player.Sees(FreeTile + "/State/Claim"));
+
+        await shop.Tap(FreeTile);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
+        await shop.Player.TapPixel(Shopper.BesideDialogs);
+        await shop.Player.Run(0.3);
+        Assert.Equal(ProfileCoins + 20, await shop.ServerCoins());
+
+        await shop.Tap("Menu/Footer/Tabs/Home");
+        await shop.Player.Run(1);
+        await shop.OpenStore("CoinTab");
+        Assert.False(shop.Player.Sees(FreeTile + "/State/Claim"));
+        Assert.True(shop.Player.Sees(FreeTile + "/State/Timer"));
+        Assert.StartsWith("23:59:", shop.Menu.On(() => shop.Player.Find(FreeTile)!.GetComponent<Promotion>()!.timerTxt.Text));
+    }
+
+    [Fact]
     public async Task A_package_credits_its_coins_and_a_failed_credit_shows_the_toast_instead_of_the_panel()
     {
         using var shop = await Shopper.Open(server);

@@ -35,6 +35,16 @@ internal static class Endpoint
         _ => CallEnd.Failed,
     };
 
+    /// <summary>
+    /// The guarded block of a request that changes the player's coins: it waits its turn in the app's coin lane, or
+    /// goes on at once inside the caller's running <paramref name="turn"/>.
+    /// </summary>
+    public static Task<T?> CoinChange<T>(IApi api, string operation, Func<Task<T?>> body, LogLevel level = LogLevel.Error,
+        CoinLane.Turn? turn = null) where T : class =>
+        App.CurrentOrNull is { } app
+            ? CoinLane.Of(app).Run(_ => Call(api, operation, body, level), turn)
+            : Call(api, operation, body, level);
+
     // The error itself stays out of the entry: its message is unscrubbed, and some logs print it whole.
     private static void Write(LogLevel level, string line)
     {

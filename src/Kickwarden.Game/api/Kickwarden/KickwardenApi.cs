@@ -34,11 +34,11 @@ public sealed class KickwardenApi(ApiControllerScriptable apiControllerScriptabl
         wholeError: true);
 
     /// <summary>Adds the coins of a coin package to the player's balance.</summary>
-    public Task<string?> CoinUp(int amountCoin) => Endpoint.Call(this, nameof(CoinUp),
+    public Task<string?> CoinUp(int amountCoin) => Endpoint.CoinChange(this, nameof(CoinUp),
         () => apiControllerScriptable.Post<string>(null, IncreaseCoin, ApiJson.Write(new { Amount = amountCoin })),
         LogLevel.Info);
 
     /// <summary>Takes <paramref name="value"/> coins, a whole number as text: an arena's entry or an exchange.</summary>
-    public Task<string?> ReduceCoin(string? value) => Endpoint.Call(this, nameof(ReduceCoin),
+    public Task<string?> ReduceCoin(string? value) => Endpoint.CoinChange(this, nameof(ReduceCoin),
         () => apiControllerScriptable.Post<string>(null, PathSegment.Join(DecreaseCoin, value), null), LogLevel.Info);
 }

@@ -23,9 +23,13 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
         return PostJson<ProfileModel>(ProfileInsertLinkUrl, new ProfileInsertBody(profileModel));
     });
 
-    /// <summary>Posts the whole record; the reply is the profile as stored.</summary>
-    public Task<ProfileModel?> ProfileUpdate(ProfileModel profileModel) =>
-        Endpoint.Call(this, nameof(ProfileUpdate), () => PostJson<ProfileModel>(ProfileUpdateLinkUrl, profileModel));
+    /// <summary>
+    /// Posts the whole record, in its turn among the coin changes or inside the caller's <paramref name="turn"/>; the
+    /// reply is the profile as stored.
+    /// </summary>
+    public Task<ProfileModel?> ProfileUpdate(ProfileModel profileModel, CoinLane.Turn? turn = null) =>
+        Endpoint.CoinChange(this, nameof(ProfileUpdate), () => PostJson<ProfileModel>(ProfileUpdateLinkUrl, profileModel),
+            turn: turn);
 
     /// <summary>
     /// The player's own profile. A reply that names no profile, such as "{}" from a broken proxy, is a failure: taken
