@@ -128,6 +128,46 @@ public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<Serve
         Assert.False(classic.Player.Sees("Reveal/Popup"));
     }
 
+    /// <summary>
+    /// Each shortcut of the profile opens the store on the page of the tab it lights, whatever page showed before,
+    /// and the other tabs still take a tap.
+    /// </summary>
+    [Fact]
+    public async Task The_profiles_store_shortcuts_show_the_page_of_the_tab_they_light()
+    {
+        const string profile = "ClassicMenu/Panels/Profile/", store = "ClassicMenu/Panels/Store/";
+        (string? Opens, string Shortcut, string Tab, string Page)[] shortcuts =
+        [
+            (null, "Stats/Coins/More", "CoinsTab", "CoinsPage"),
+            ("EditAvatar", "AvatarChanger/Panel/ShopAvatar", "AvatarsTab", "AvatarsPage"),
+            (null, "Stats/Cards/More", "CardsTab", "CardsPage"),
+        ];
+        string[] pages = ["CardsPage", "AvatarsPage", "CoinsPage"];
+        using var classic = await ClassicPlayer.Open(server, seed: 7);
+
+        foreach (var (opens, shortcut, tab, page) in shortcuts)
+        {
+            await classic.TapAndSettle("ClassicMenu/Footer/Tabs/Profile");
+            if (opens is not null)
+                await classic.TapAndSettle(profile + opens);
+            await classic.TapAndSettle(profile + shortcut);
+
+            Assert.Equal([page], pages.Where(shown => classic.Player.Sees(store + "Pages/" + shown)));
+            var tabs = classic.On(() => ShopButtonManager.instance!);
+            Assert.Equal(
+                [(tabs.CartTab, tab != "CardsTab"), (tabs.AvatarTab, tab != "AvatarsTab"), (tabs.CoinTab, tab != "CoinsTab")],
+                new[] { tabs.CartTab, tabs.AvatarTab, tabs.CoinTab }.Select(button => (button, button.Interactable)));
+            if (page == "CardsPage")
+                Assert.True(classic.Player.Sees(store + "Pages/CardsPage/Digital"));
+            classic.Player.Screenshot($"classic-shortcut-{tab.ToLowerInvariant()}");
+            await classic.TapAndSettle("ClassicMenu/Header/Bar/Home");
+        }
+
+        await classic.TapAndSettle("ClassicMenu/Footer/Tabs/Store");
+        await classic.TapAndSettle(store + "Tabs/AvatarsTab");
+        Assert.True(classic.Player.Sees(store + "Pages/AvatarsPage"));
+    }
+
     private static string? ToastText(ClassicPlayer classic) =>
         classic.On(() => ToastCanvas.Instance is { checkShow: true } toast ? toast.toastText.Text : null);
 }
