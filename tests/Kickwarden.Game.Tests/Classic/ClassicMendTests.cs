@@ -1,5 +1,7 @@
+using System.Globalization;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match.Items.Game;
@@ -88,6 +90,72 @@ public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<Serve
         await classic.Player.WaitUntil(() => !panel.btnReplace.Interactable && panel.selectedCardIndex < 0);
         Assert.Equal(coins - CardSelectionPanel.changeCost, (await classic.ServerProfile()).tblProfile_Coin);
         Assert.NotEqual(hand[0], classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard()[0]));
+    }
+
+    /// <summary>
+    /// A decrease the server turns down for too few coins, spent where this phone did not see, says more coins are
+    /// needed, deals and swaps nothing and costs nothing; the coins shown are the server's after it.
+    /// </summary>
+    [Fact]
+    public async Task A_coin_decrease_refused_for_too_few_coins_asks_for_more_coins_and_charges_nothing()
+    {
+        const int left = 10;
+        using var classic = await ClassicPlayer.Open(server, seed: 9);
+        await classic.Own(100, 503, ClassicPlayer.GiftCard);
+        var panel = classic.On(() => CardSelectionPanel.Instance!);
+        var ground = classic.On(() => classic.Node(ClassicPlayer.EntryCard).GetComponent<GroundItem>()!);
+        var coins = classic.On(() => DataHolder.Instance.PlayerResources!.tblProfile_Coin);
+        var (free, paid) = classic.On(() => (DataHolder.Instance.Arenas[^1], DataHolder.Instance.Arenas.First(arena =>
+            arena.tblKickwardePlanet_JoinCostCoin > left && arena.tblKickwardePlanet_JoinCostCoin < coins)));
+        classic.Player.ExpectError("ReduceCoin");
+
+        async Task SpendAllBut(int coins)
+        {
+            var now = (await classic.ServerProfile()).tblProfile_Coin;
+            await classic.Run(() => new KickwardenApi(ApiControllerScriptable.Instance).ReduceCoin((now - coins).ToString(CultureInfo.InvariantCulture)));
+        }
+
+        async Task RefusedWithToast()
+        {
+            await classic.Player.WaitUntil(() => ToastText(classic) is not null);
+            await classic.Player.Run(1);
+            Assert.Equal(ClassicTexts.NeedMoreCoins, ToastText(classic));
+            Assert.Equal(left, (await classic.ServerProfile()).tblProfile_Coin);
+            Assert.Equal(left, classic.On(() => DataHolder.Instance.PlayerResources!.tblProfile_Coin));
+            classic.On(() =>
+            {
+                ToastCanvas.Instance!.CloseToast();
+                return true;
+            });
+        }
+
+        classic.On(() =>
+        {
+            ground.Init(paid);
+            return true;
+        });
+        Assert.True(ground.btnEnterButton.Interactable);
+        await SpendAllBut(left);
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await RefusedWithToast();
+        Assert.Empty(panel.deck.Children);
+        Assert.False(ground.btnEnterButton.Interactable);
+
+        classic.On(() =>
+        {
+            ground.Init(free);
+            return true;
+        });
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await classic.Player.WaitUntil(() => panel.deck.Children.Count == 3
+            && panel.deck.Children.All(tile => tile.GetComponent<CardItem>()!.btnSelect.Interactable && tile.Children.Count == 3));
+        var hand = classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().ToList());
+        await classic.Tap(panel.deck.Child(0));
+        await classic.Tap(panel.reselectContent.Child(0));
+        await classic.Tap("ClassicMenu/Panels/Selection/Swap");
+        await RefusedWithToast();
+        Assert.Equal(hand, classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().ToList()));
+        Assert.Equal(hand[0], panel.deck.Child(0).GetComponent<CardItem>()!.cardItemData);
     }
 
     /// <summary>A card sold whose picture cannot be had has no reveal, but it is owned on the phone and off the list.</summary>

@@ -4,9 +4,7 @@ using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Api.Profile.Model;
-using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Menus.Panels;
 
 namespace Kickwarden.Game.Menus.Classic;
 
@@ -99,12 +97,8 @@ public sealed class GroundItem : Component
         Dim(DimmedAlpha);
         try
         {
-            var paid = await root.kickwardenApi!.ReduceCoin(Digits(arena.tblKickwardePlanet_JoinCostCoin));
-            if (paid is null)
-            {
-                ToastCanvas.Instance?.ShowToast(MenuTexts.ServerUnreachable, ClassicTexts.ToastSeconds, true);
+            if (!await ClassicCoins.Pay(root.kickwardenApi!, arena.tblKickwardePlanet_JoinCostCoin))
                 return;
-            }
 
             DataHolder.Instance.GameData.UpdateResource().Forget();
             root.OnCardSelectionButton();
@@ -114,8 +108,8 @@ public sealed class GroundItem : Component
         }
         finally
         {
-            Dim(1);
-            btnEnterButton.Interactable = true;
+            // Open again as the coins allow, which a refused charge may just have shown to be fewer.
+            UpdateMatchStatus(DataHolder.Instance.PlayerResources);
         }
     }
 
