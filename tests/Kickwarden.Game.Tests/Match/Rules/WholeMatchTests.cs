@@ -3,6 +3,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.Bot;
 using Kickwarden.Game.Match.GamePlay;
+using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -66,6 +67,28 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(Result.Draw, result);
         Assert.Equal(new MatchReward(match.Arena.tblKickwardePlanet_WinnerCoinUP / 2, 0, 0, 0, 0), credited);
         Assert.Equal(before.tblProfile_Coin + credited.Coins, (await match.ServerProfile()).tblProfile_Coin);
+    }
+
+    /// <summary>
+    /// A hand of two cards against its mirror draws every hand, so each round is still open after two: it closes
+    /// there, as the hand has run out, and the match goes on to its end on time-outs alone.
+    /// </summary>
+    [Fact]
+    public async Task A_round_closes_when_the_hand_runs_out_so_a_short_hand_still_plays_to_the_end()
+    {
+        const int hand = 2;
+        using var match = await BotMatch.Start(server.Address, 13, (data, preferences) =>
+        {
+            var card = BotMatch.Catalogue(data).First(card => card.overallValue < BotHand.OverallLimit);
+            data.GetCardDatas().Clear();
+            data.GetCardDatas().AddRange(Enumerable.Repeat(card, BotHand.DrawRange));
+            BotMatch.Choose(data, preferences, Enumerable.Repeat(card, hand), data.GetArenaData()[^1]);
+        });
+
+        await match.PlayToEnd(turn => turn.Until(() => !turn.IsUsersTurn, GameCanvas.TurnTimer + 2));
+
+        Assert.Equal(MatchRules.RoundsPerMatch * hand * 2, match.Log.Plays.Count);
+        Assert.Equal(Result.Draw, match.Manager.Outcome!.Value.Result);
     }
 
     [Fact]
