@@ -158,6 +158,27 @@ public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(hand[0], panel.deck.Child(0).GetComponent<CardItem>()!.cardItemData);
     }
 
+    /// <summary>A new guest owns two cards: the arena asks for three, so the entry charges and deals nothing and says what is missing.</summary>
+    [Fact]
+    public async Task An_entry_with_fewer_cards_than_the_arena_asks_for_deals_nothing_and_says_how_many_are_missing()
+    {
+        using var classic = await ClassicPlayer.Open(server, seed: 10);
+        var panel = classic.On(() => CardSelectionPanel.Instance!);
+        var (owned, asked) = classic.On(() => (DataHolder.Instance.PurchasedCards.Count, DataHolder.Instance.Arenas[^1].tblKickwardePlanet_TotalCard));
+        Assert.True(owned < asked);
+        var coins = (await classic.ServerProfile()).tblProfile_Coin;
+
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await classic.Player.WaitUntil(() => ToastText(classic) is not null);
+        await classic.Player.Run(1);
+
+        Assert.Equal(ClassicTexts.CardsMissing(asked, asked - owned), ToastText(classic));
+        Assert.Empty(panel.deck.Children);
+        Assert.NotEqual("UpPanelShow", classic.Root.cardSelectionAnimator.CurrentState);
+        Assert.Equal(coins, (await classic.ServerProfile()).tblProfile_Coin);
+        classic.Player.Screenshot("classic-cards-missing");
+    }
+
     /// <summary>A card sold whose picture cannot be had has no reveal, but it is owned on the phone and off the list.</summary>
     [Fact]
     public async Task A_card_sold_without_its_picture_is_still_moved_to_the_owned_cards()

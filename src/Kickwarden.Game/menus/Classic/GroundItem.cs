@@ -4,6 +4,7 @@ using Kickwarden.Engine.Timing;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Api.Profile.Model;
+using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Menus.Classic;
@@ -88,11 +89,25 @@ public sealed class GroundItem : Component
 
     public void OnEnterButton() => Enter().Forget();
 
-    /// <summary>Charges the cost, then deals; a charge the server did not take deals nothing.</summary>
+    /// <summary>The cards an entry needs: a whole hand, and as many as the arena asks for.</summary>
+    public static int CardsNeeded(ArenaModel arena) => Math.Max(HandSize, arena.tblKickwardePlanet_TotalCard);
+
+    /// <summary>
+    /// Charges the cost, then deals. Too few cards for a whole hand, or a charge the server did not take, deals
+    /// nothing: a hand short of cards would leave a round with no card to play.
+    /// </summary>
     private async Task Enter()
     {
         var arena = arenaMode ?? throw new InvalidOperationException("The entry card has no arena.");
         var root = MainCanvas.Instance ?? throw new InvalidOperationException("The older menu is not running.");
+        var owned = DataHolder.Instance.PurchasedCards.Count;
+        if (owned < CardsNeeded(arena))
+        {
+            ToastCanvas.Instance?.ShowToast(ClassicTexts.CardsMissing(CardsNeeded(arena), CardsNeeded(arena) - owned),
+                ClassicTexts.ToastSeconds, true);
+            return;
+        }
+
         btnEnterButton.Interactable = false;
         Dim(DimmedAlpha);
         try
