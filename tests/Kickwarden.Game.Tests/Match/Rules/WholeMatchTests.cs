@@ -121,6 +121,31 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(match.Log.Score().Result, match.Manager.Outcome!.Value.Result);
     }
 
+    /// <summary>The training is for its own match: the bot match played after it in the same run has its turn clock again.</summary>
+    [Fact]
+    public async Task Leaving_the_training_match_leaves_the_next_bot_match_of_the_run_untrained()
+    {
+        using var training = await BotMatch.StartTraining(server.Address, 6);
+        var player = training.Player;
+        Assert.True(player.Read(() => DataHolder.Instance.GameData.DataKeeper.IsTestMatch));
+
+        player.Load("MenuScene");
+        await player.Run(1);
+        Assert.False(player.Read(() => DataHolder.Instance.GameData.DataKeeper.IsTestMatch));
+        player.Read(() =>
+        {
+            var data = DataHolder.Instance.GameData;
+            BotMatch.Choose(data, player.App.Preferences, data.GetCardDatas().Take(BotHand.HandSize), data.GetArenaData()[^1]);
+            return true;
+        });
+        player.Load(Kickwarden.Game.Scenes.Match.GameScene.Name);
+        var match = await BotMatch.Entered(server.Address, player);
+
+        // Left alone, the player's first turn runs out on the clock and the time-out plays for them.
+        await match.Until(() => match.IsUsersTurn);
+        await match.Until(() => match.Log.Plays.Any(play => play.Side == PlayLog.Side.User), GameCanvas.TurnTimer + 2);
+    }
+
     [Fact]
     public async Task A_new_round_puts_the_ability_buttons_back_on_their_resting_row()
     {
