@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile;
 using Kickwarden.Game.Foundation;
@@ -41,6 +42,21 @@ public sealed class LevelTests(ServerFixture server) : IClassFixture<ServerFixtu
         Assert.False(menu.Player.Sees("Menu/Dialogs/ArenaUnlocked"));
         await menu.Player.Run(1);
         menu.Player.Screenshot("menu-level-up");
+    }
+
+    // The profile hides the header and its bar while it shows, so it carries a bar of its own.
+    [Fact]
+    public async Task The_profile_panel_shows_its_own_XP_bar_filled_like_the_headers()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        await ReturnWithXp(menu, 20);
+        await menu.WaitForMenu();
+        await Profile.ProfileStage.OpenProfile(menu);
+        const string bar = Profile.ProfileStage.ProfilePanel + "/Body/Stats/Results/Xp/Bar";
+        Assert.True(menu.Player.Sees(bar), "the profile shows an XP bar");
+        var header = menu.On(() => menu.Menu.xpSystem.MainMenuBar.Value);
+        Assert.Equal((0.5f, 0.5f), (menu.On(() => menu.Player.Find(bar)!.GetComponent<Slider>()!.Value), header));
+        menu.Player.Screenshot("profile-xp-bar");
     }
 
     [Fact]
