@@ -15,7 +15,7 @@ namespace Kickwarden.Game.Menus.Panels;
 /// </summary>
 public sealed class NotEnoughMoneyManager : Panel
 {
-    /// <summary>The side of the square the recommended package's copy fills: the store's own box height, so it reads as there.</summary>
+    /// <summary>The square the recommended package's copy is scaled into: the store's box height, so it shows as large as there.</summary>
     public const float RecommendedSide = 420;
 
     private const float WebSeconds = 1.7f;
