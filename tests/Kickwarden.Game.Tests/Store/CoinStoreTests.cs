@@ -119,6 +119,8 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
 
         await shop.Tap(copy);
         await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        // The shortage has been answered: it goes, and leaves its package out of the way of the thanks.
+        Assert.False(shortage.IsOpen);
         Assert.Equal("150", Panel(shop).coinText.Text);
         await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
         await shop.Tap(Credited + "/Panel/MainButton");

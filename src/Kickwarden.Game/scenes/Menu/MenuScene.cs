@@ -51,6 +51,7 @@ public static partial class MenuScene
             CloseButton = parts.LevelUpClose,
             CloseAsfalt = parts.UnlockClose,
             MainMenuBar = headerParts.LevelBar,
+            ProfBar = profileScreens.XpBar,
             ZaminUnlock = parts.Unlock,
         };
         var menu = new MainMenuManager
