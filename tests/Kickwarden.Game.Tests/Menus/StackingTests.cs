@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Input;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
@@ -44,17 +43,17 @@ public sealed class StackingTests(ServerFixture server) : IClassFixture<ServerFi
         }
 
         Assert.True(menu.Player.Sees(under), $"'{under}' should still be open");
+        Assert.True(menu.Player.DrawnAbove(menu.Player.Find(top)!, menu.Player.Find(under)!), $"'{top}' is drawn under '{under}'");
         Assert.Equal(top, TopPart(menu, top));
         Assert.NotEqual(under, TopPart(menu, under));
         menu.Player.Screenshot("stacking-" + road.Replace(' ', '-').Replace(",", ""));
     }
 
-    /// <summary>The part, among the two of a row, that a press at the node's centre lands in, else where it lands.</summary>
+    /// <summary>The path given when a press at the node's centre lands within it, else where the press lands.</summary>
     private static string TopPart(MenuPlayer menu, string path)
     {
-        var player = menu.Player;
-        var node = player.Find(path)!;
-        var top = Raycaster.TopmostAt(player.App, player.App.Screen.PixelToCanvas(player.PixelOf(node)))?.Node;
+        var node = menu.Player.Find(path)!;
+        var top = menu.Player.PressedAt(node);
         return top is not null && top.IsChildOf(node) ? path : top?.Path ?? "nothing";
     }
 
