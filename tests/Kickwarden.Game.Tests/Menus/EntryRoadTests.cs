@@ -49,7 +49,9 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         await menu.Player.Run(0.5);
         Assert.False(preview.IsOpen);
         await menu.Tap(preparation.changeCard.Node);
-        await menu.Tap(preparation.changeCard.Node);
+        // The second press of a double tap comes while the exchange is paid for, under the veil.
+        Assert.Equal("LoadingVeil", menu.Player.PressedAt(preparation.changeCard.Node)?.Path);
+        await menu.Player.TapPixel(menu.Player.PixelOf(preparation.changeCard.Node));
         await menu.Player.WaitUntil(() => preparation.HasSwaped);
         await menu.Player.Run(1);
         Assert.Equal(55 + 100 - 35 - 10 - 3, (await menu.ServerProfile()).tblProfile_Coin);
@@ -126,7 +128,9 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         await menu.Player.Run(0.5);
         var play = menu.Arena(Alley).planetIsActive.Node;
         await menu.Tap(play);
-        await menu.Tap(play);
+        // The second press of a double tap comes while the entry is paid for, under the veil.
+        Assert.Equal("LoadingVeil", menu.Player.PressedAt(play)?.Path);
+        await menu.Player.TapPixel(menu.Player.PixelOf(play));
         await menu.Player.WaitUntil(() => menu.Scene == MenuPlayer.MatchMaking);
         Assert.Equal(55 - 35 - 10, (await menu.ServerProfile()).tblProfile_Coin);
         Assert.Equal(3, menu.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().Count));

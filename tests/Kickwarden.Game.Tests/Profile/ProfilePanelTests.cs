@@ -55,7 +55,7 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
 
         await menu.Tap(ProfileStage.At(menu, ProfileStage.NameField));
         Assert.Equal("", field.Text);
-        await menu.Tap(ProfileStage.At(menu, ProfileStage.PhoneRow.Replace("Phone", "Stats")));
+        await menu.Tap(ProfileStage.At(menu, ProfileStage.PhoneRow.Replace("Phone", "Stats/Counts/Level")));
         await menu.Player.Run(0.2);
         Assert.Equal(guest, field.Text);
 

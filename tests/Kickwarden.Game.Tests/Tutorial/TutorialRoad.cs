@@ -6,6 +6,7 @@ using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Scenes.Match;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Store.Reveal;
+using Kickwarden.Game.Tests.Fixtures;
 using Turn = Kickwarden.Game.Match.Manager.Turn;
 
 namespace Kickwarden.Game.Tests.Tutorial;
@@ -44,8 +45,10 @@ internal static class TutorialRoad
             await road.Sees("Tutorial/Steps/Step8", "step-8");
             await road.Sees("Tutorial/Steps/Step9", "step-9");
             var result = road.On(() => TutorialReferences.Instance!.resultPanel);
-            // The result's own way back is out of reach: only the tutorial's step leaves the staged match.
-            await road.Player.Tap(road.On(() => result.btnCancel.Node));
+            // The result's own way back is out of reach under the step's press area: only the step leaves the staged match.
+            var cancel = road.On(() => result.btnCancel.Node);
+            Assert.False(road.Player.TakesPressAt(cancel));
+            await road.Player.TapPixel(road.Player.PixelOf(cancel));
             await road.Player.Run(0.5);
             Assert.Equal(TutorialScene, road.Scene);
             await road.Sees("Tutorial/Steps/Step10", "step-10");
