@@ -152,8 +152,9 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
         await shop.Tap(Credited + "/Panel/MainButton");
         await shop.Player.Run(0.5);
 
+        // The strict tap has pressed the thanks, not the shortage's go-to-store below; the shortage, answered, is gone.
         Assert.False(shop.Player.Sees(Credited));
-        Assert.True(shop.Player.Sees(Shortage), "the press went to the shortage panel's button");
+        Assert.False(shop.Player.Sees(Shortage));
         Assert.Equal(64 + 350, await shop.ServerCoins());
     }
 
