@@ -13,9 +13,6 @@ public sealed partial class NS_GameSocket
     /// <summary>The opponent has left the room, or has fallen silent, and is not back.</summary>
     private bool opponentAway;
 
-    /// <summary>The player has been away since the opponent was last heard live.</summary>
-    private bool awaySinceOpponentSpoke;
-
     /// <summary>
     /// Sends one game message behind any still unsent. One that fails waits for the rejoin, which it asks for: the
     /// player counts as away meanwhile.
@@ -42,7 +39,6 @@ public sealed partial class NS_GameSocket
         if (finishing || ownAway || !opponentKnown)
             return;
         ownAway = true;
-        awaySinceOpponentSpoke = true;
         StopTimer();
         TimeOutCountDown();
     }
@@ -69,6 +65,9 @@ public sealed partial class NS_GameSocket
                 return;
             }
 
+            // The opponent's claim came first: what goes now counts for nothing, and the match is conceded.
+            if (!Unclaimed)
+                return;
             unsent.Dequeue();
         }
 
