@@ -18,6 +18,8 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
     [Theory]
     [InlineData(false, Quit.LeaveRoom, 601)]
     [InlineData(false, Quit.CloseWindow, 602)]
+    [InlineData(true, Quit.LeaveRoom, 603)]
+    [InlineData(true, Quit.CloseWindow, 604)]
     public async Task A_player_back_from_a_short_pause_wins_when_the_opponent_quits(bool duringPause, Quit how, int seed)
     {
         await using var pair = await OnlinePair.Meet(server.Address, seed);
@@ -53,8 +55,8 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
 
         var (result, credited, ending) = stayer.Session!.Outcome!.Value;
         Assert.Equal((Result.Win, MatchEnding.OpponentAway), (result, ending));
-        // Told at once of an opponent who is gone, the player plays on against nobody.
-        Assert.DoesNotContain(moves, line => line.Message.StartsWith("PlayerOne score", StringComparison.Ordinal));
+        // Told at once of an opponent who is gone, the player does not play on against nobody.
+        Assert.Equal(0, moves.Count(line => line.Message.StartsWith("PlayerOne score", StringComparison.Ordinal)));
         var after = await pair.ServerProfile(stayer);
         Assert.Equal((stayer.Before!.tblProfile_Win + 1, stayer.Before.tblProfile_Lose, stayer.Before.tblProfile_Coin + credited.Coins),
             (after.tblProfile_Win, after.tblProfile_Lose, after.tblProfile_Coin));
