@@ -63,6 +63,73 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
         Assert.Equal(1, credited.Wins);
     }
 
+    [Fact]
+    public async Task A_player_back_with_a_lost_move_to_send_again_is_told_the_opponent_left_meanwhile_and_wins()
+    {
+        await using var pair = await OnlinePair.Meet(server.Address, 605);
+        var stayer = pair.Both.Single(side => side.Session!.isTurn);
+        var quitter = pair.Both.Single(side => side != stayer);
+        stayer.Player.ExpectError("Error System.");
+        await pair.Play(() => stayer.Session!.PlayerMayPlay, 10);
+        stayer.Line.LoseNextSend();
+        PlayACard(stayer);
+        await pair.Play(() => SeesOwnAway(stayer), 10);
+        // The line stays out a moment, so that the opponent is gone before the player is back with its move.
+        stayer.Line.GoDark(TimeSpan.FromSeconds(3));
+        QuitNow(quitter, Quit.LeaveRoom);
+        await pair.Play(() => quitter.Player.App.ExternalWork == 0, 10);
+
+        var lines = stayer.Player.Lines();
+        await pair.Play(() => stayer.Done, 120);
+
+        Assert.Equal((Result.Win, MatchEnding.OpponentAway), (stayer.Session!.Outcome!.Value.Result, stayer.Session.Outcome.Value.Ending));
+        Assert.DoesNotContain(lines, line => line.Message == "The opponent has gone quiet.");
+    }
+
+    [Fact]
+    public async Task Two_players_away_in_turn_are_both_back_and_play_the_match_out()
+    {
+        await using var pair = await OnlinePair.Meet(server.Address, 606);
+        var (first, second) = (pair.First, pair.Second);
+        second.Player.App.Pause(true);
+        await pair.Play(() => SeesOpponentAway(first), 10);
+        first.Player.App.Pause(true);
+        await pair.Play(() => first.Player.App.ExternalWork == 0, 10);
+        second.Player.App.Pause(false);
+        await pair.Play(() => !SeesOwnAway(second), 10);
+        first.Player.App.Pause(false);
+        await pair.Play(() => !SeesOwnAway(first), 10);
+
+        // The opponent came back while the player was away, so the player's return finds it there.
+        Assert.False(SeesOpponentAway(first));
+        var hands = pair.Both.Select((side, index) => new Hands(side, 606 + index)).ToList();
+        await pair.Play(() => pair.Both.All(side => side.Done), 900, () => hands.ForEach(hand => hand.Act()));
+        Assert.All(pair.Both, side => Assert.Equal(MatchEnding.Played, side.Session!.Outcome!.Value.Ending));
+    }
+
+    [Fact]
+    public async Task A_player_back_after_the_opponents_countdown_ran_out_is_counted_out_and_the_opponent_alone_wins()
+    {
+        await using var pair = await OnlinePair.Meet(server.Address, 607);
+        var (late, stayer) = (pair.First, pair.Second);
+        late.Player.App.Pause(true);
+        await pair.Play(() => stayer.Done, 60);
+        late.Player.App.Pause(false);
+        await pair.Play(() => late.Done, 60);
+
+        Assert.Equal((Result.Win, MatchEnding.OpponentAway), (stayer.Session!.Outcome!.Value.Result, stayer.Session.Outcome.Value.Ending));
+        Assert.Equal((Result.Lose, MatchEnding.Conceded), (late.Session!.Outcome!.Value.Result, late.Session.Outcome.Value.Ending));
+        var (won, lost) = (await pair.ServerProfile(stayer), await pair.ServerProfile(late));
+        Assert.Equal((stayer.Before!.tblProfile_Win + 1, late.Before!.tblProfile_Lose + 1), (won.tblProfile_Win, lost.tblProfile_Lose));
+        Assert.Equal((stayer.Before.tblProfile_Lose, late.Before.tblProfile_Win), (won.tblProfile_Lose, lost.tblProfile_Win));
+    }
+
+    private static bool SeesOwnAway(OnlinePair.Side side)
+    {
+        using var scope = side.Player.App.Enter();
+        return side.Session!.playerView!.DixPanel.ActiveInHierarchy;
+    }
+
     private static bool SeesOpponentAway(OnlinePair.Side side)
     {
         using var scope = side.Player.App.Enter();

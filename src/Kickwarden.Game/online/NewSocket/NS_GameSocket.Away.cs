@@ -52,8 +52,21 @@ public sealed partial class NS_GameSocket
         StartTimer(AwaySeconds, Countdown.OwnAway);
     }
 
-    /// <summary>Back in the room: what failed to go is sent first; only then does the match go on, with a fresh turn.</summary>
-    public void PlayerConnected() => Resume().Forget();
+    /// <summary>
+    /// Back in the room: what failed to go is sent first; only then does the match go on, with a fresh turn, or a fresh
+    /// countdown of an opponent still away.
+    /// </summary>
+    public void PlayerConnected()
+    {
+        // The hub's answer to the join tells again of an opponent who is away; until then it counts as here.
+        if (ownAway && opponentAway && !finishing)
+        {
+            opponentAway = false;
+            OnOpponentConnection(true);
+        }
+
+        Resume().Forget();
+    }
 
     private async Task Resume()
     {
@@ -121,13 +134,15 @@ public sealed partial class NS_GameSocket
     }
 
     /// <summary>
-    /// After a return: a fresh turn countdown, whoever's turn it is; before the deal, a fresh wait for the hand; while
-    /// a display runs, none, as its end gives the next turn.
+    /// After a return: a fresh countdown of an opponent still away, else a fresh turn countdown, whoever's turn it is;
+    /// before the deal, a fresh wait for the hand; while a display runs, none, as its end gives the next turn.
     /// </summary>
     private void RestartWaiting()
     {
         StopTimer();
-        if (dealt && !displaying)
+        if (opponentAway)
+            StartTimer(AwaySeconds, Countdown.OpponentAway);
+        else if (dealt && !displaying)
             StartTimer(TurnSeconds, Countdown.Turn);
         else if (!handReceived && opponentKnown)
             StartTimer(HandWaitSeconds, Countdown.HandWait);
