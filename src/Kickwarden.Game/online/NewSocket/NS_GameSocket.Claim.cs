@@ -30,6 +30,8 @@ public sealed partial class NS_GameSocket
             return;
         if (!await Send(Data.CountedOutPhase, "", keepOnFailure: false) || finishing)
             return;
+        // The hub's answer comes on another path than its calls: one sent just before it may still be on its way here.
+        await NextFrame();
         claimTaken = true;
         await WaitUntil(() => finishing || (!pumping && inbox.Count == 0));
         if (!finishing && decided is null)
