@@ -6,8 +6,8 @@ using Kickwarden.Game.Tests.Foundation;
 namespace Kickwarden.Game.Tests.Online;
 
 /// <summary>
-/// A player on turn steps out for a moment and comes back, while the opponent quits for good, after the return or
-/// during the absence: the player who stayed wins, and the win is posted.
+/// Players stepping out of an online match and back: one back in time is not counted out and wins when the opponent
+/// quits, after the return or during the absence; one back too late is counted out, and the match has one winner.
 /// </summary>
 public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixture<PatientSearchServer>
 {
@@ -53,14 +53,14 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
         var moves = stayer.Player.Lines();
         await pair.Play(() => stayer.Done, 120);
 
-        var (result, credited, ending) = stayer.Session!.Outcome!.Value;
-        Assert.Equal((Result.Win, MatchEnding.OpponentAway), (result, ending));
+        Assert.Equal((Result.Win, MatchEnding.OpponentAway), ResultOf(stayer));
         // Told at once of an opponent who is gone, the player does not play on against nobody.
         Assert.Equal(0, moves.Count(line => line.Message.StartsWith("PlayerOne score", StringComparison.Ordinal)));
-        var after = await pair.ServerProfile(stayer);
-        Assert.Equal((stayer.Before!.tblProfile_Win + 1, stayer.Before.tblProfile_Lose, stayer.Before.tblProfile_Coin + credited.Coins),
-            (after.tblProfile_Win, after.tblProfile_Lose, after.tblProfile_Coin));
+        var credited = stayer.Session!.Outcome!.Value.Credited;
+        var (before, after) = (stayer.Before!, await pair.ServerProfile(stayer));
         Assert.Equal(1, credited.Wins);
+        Assert.Equal((before.tblProfile_Win + 1, before.tblProfile_Lose, before.tblProfile_Coin + credited.Coins),
+            (after.tblProfile_Win, after.tblProfile_Lose, after.tblProfile_Coin));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
         var lines = stayer.Player.Lines();
         await pair.Play(() => stayer.Done, 120);
 
-        Assert.Equal((Result.Win, MatchEnding.OpponentAway), (stayer.Session!.Outcome!.Value.Result, stayer.Session.Outcome.Value.Ending));
+        Assert.Equal((Result.Win, MatchEnding.OpponentAway), ResultOf(stayer));
         Assert.DoesNotContain(lines, line => line.Message == "The opponent has gone quiet.");
     }
 
@@ -117,12 +117,15 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
         late.Player.App.Pause(false);
         await pair.Play(() => late.Done, 60);
 
-        Assert.Equal((Result.Win, MatchEnding.OpponentAway), (stayer.Session!.Outcome!.Value.Result, stayer.Session.Outcome.Value.Ending));
-        Assert.Equal((Result.Lose, MatchEnding.Conceded), (late.Session!.Outcome!.Value.Result, late.Session.Outcome.Value.Ending));
+        Assert.Equal((Result.Win, MatchEnding.OpponentAway), ResultOf(stayer));
+        Assert.Equal((Result.Lose, MatchEnding.Conceded), ResultOf(late));
         var (won, lost) = (await pair.ServerProfile(stayer), await pair.ServerProfile(late));
-        Assert.Equal((stayer.Before!.tblProfile_Win + 1, late.Before!.tblProfile_Lose + 1), (won.tblProfile_Win, lost.tblProfile_Lose));
-        Assert.Equal((stayer.Before.tblProfile_Lose, late.Before.tblProfile_Win), (won.tblProfile_Lose, lost.tblProfile_Win));
+        Assert.Equal((stayer.Before!.tblProfile_Win + 1, stayer.Before.tblProfile_Lose), (won.tblProfile_Win, won.tblProfile_Lose));
+        Assert.Equal((late.Before!.tblProfile_Win, late.Before.tblProfile_Lose + 1), (lost.tblProfile_Win, lost.tblProfile_Lose));
     }
+
+    private static (Result, MatchEnding) ResultOf(OnlinePair.Side side) =>
+        side.Session!.Outcome is { } outcome ? (outcome.Result, outcome.Ending) : throw new InvalidOperationException("No result.");
 
     private static bool SeesOwnAway(OnlinePair.Side side)
     {

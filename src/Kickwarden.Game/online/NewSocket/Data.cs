@@ -13,10 +13,10 @@ public sealed class Data
     public const int ForfeitPhase = -2;
 
     /// <summary>
-    /// The sender takes the match: the receiver stayed away past the sender's countdown. No body. The hub's order
-    /// settles it: whatever reached the room before it still counts, nothing after it does.
+    /// The sender claims the match: the receiver stayed away past the sender's countdown. No body. The hub's order
+    /// settles it: whatever reached the room before the claim still counts, nothing after it does.
     /// </summary>
-    public const int CountedOutPhase = -3;
+    public const int ClaimPhase = -3;
 
     public int ModelId;
     public int ProfileId;

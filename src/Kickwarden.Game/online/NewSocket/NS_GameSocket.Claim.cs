@@ -1,4 +1,3 @@
-using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Match;
 
 namespace Kickwarden.Game.Online.NewSocket;
@@ -28,7 +27,7 @@ public sealed partial class NS_GameSocket
         // A decided match ends with its own result, in its own time.
         if (decided is not null || !Unclaimed)
             return;
-        if (!await Send(Data.CountedOutPhase, "", keepOnFailure: false) || finishing)
+        if (!await Send(Data.ClaimPhase, "", keepOnFailure: false) || finishing)
             return;
         // The hub's answer comes on another path than its calls: one sent just before it may still be on its way here.
         await NextFrame();

@@ -15,10 +15,10 @@ public sealed partial class NS_GameSocket
     public void StateDes(int profileId, int phase, string data)
     {
         if (profileId == OwnProfileId || claimTaken
-            || phase is not (Data.HandPhase or Data.MovePhase or Data.ForfeitPhase or Data.CountedOutPhase))
+            || phase is not (Data.HandPhase or Data.MovePhase or Data.ForfeitPhase or Data.ClaimPhase))
             return;
         // From here on the player's own moves and resends come after the claim, so they must not count.
-        if (phase == Data.CountedOutPhase && FromOpponent(profileId))
+        if (phase == Data.ClaimPhase && FromOpponent(profileId))
             claimHeard = true;
         inbox.Enqueue(new Incoming(profileId, phase, data, Hub?.IsReplaying ?? false));
         if (!pumping)
@@ -78,7 +78,7 @@ public sealed partial class NS_GameSocket
                 if (!finishing)
                     OpponentDropsCard(message.Body);
                 break;
-            case Data.CountedOutPhase:
+            case Data.ClaimPhase:
                 await WaitUntil(() => TakeViews() || finishing);
                 if (!finishing)
                     await OpponentClaimed();
@@ -95,8 +95,8 @@ public sealed partial class NS_GameSocket
     private bool FromOpponent(int sender) => sender == OpponentID || OpponentID == 0;
 
     /// <summary>
-    /// A word from the opponent. Heard live while the player is here, it shows the opponent is here too and has not
-    /// been counted the winner of the player's absence.
+    /// A word from the opponent. Heard live while the player is here, it shows the opponent is here too: an away or a
+    /// silence countdown gives way to a fresh turn.
     /// </summary>
     private void OpponentSpoke(bool replayed)
     {
