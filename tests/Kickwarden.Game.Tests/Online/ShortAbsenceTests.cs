@@ -46,7 +46,7 @@ public sealed class ShortAbsenceTests(PatientSearchServer server) : IClassFixtur
             // Back in the room, the player plays a card, and the opponent sees it before it goes.
             await pair.Play(() => stayer.Session!.PlayerMayPlay && !SeesOpponentAway(quitter), 10);
             PlayACard(stayer);
-            await pair.Play(() => quitter.Session!.OpponentMoved, 10);
+            await pair.Play(() => quitter.Session!.OpponentMoved && !stayer.Session!.isTurn, 10);
             QuitNow(quitter, how);
         }
 
