@@ -29,7 +29,11 @@ internal sealed class OnlinePair : IAsyncDisposable
     public Side Second { get; }
     public IEnumerable<Side> Both => [First, Second];
 
-    /// <summary>Both search until they meet and both hands are dealt; <paramref name="eachFrame"/> runs after every frame.</summary>
+    /// <summary>
+    /// Both search until they meet and both hands are dealt with their pictures; <paramref name="eachFrame"/> runs
+    /// after every frame. A card's picture is named on the host its owner asked, so a player fetches the opponent's
+    /// over the opponent's line: a fault thrown in on that line must find none of them still on their way.
+    /// </summary>
     public static async Task<OnlinePair> Meet(Uri server, int seed, Action<OnlinePair>? eachFrame = null)
     {
         var lines = (new FaultyLine(server), new FaultyLine(server));
@@ -102,8 +106,9 @@ internal sealed class OnlinePair : IAsyncDisposable
 
         public bool AtMenu => Scene == "MenuScene";
 
-        /// <summary>Both hands are on the screen.</summary>
-        public bool Dealt => InMatch && Session is { playerCard.Count: > 0, opponentCard.Count: > 0 };
+        /// <summary>Both hands are on the screen, every card with its picture.</summary>
+        public bool Dealt => InMatch && Session is { playerCard.Count: > 0, opponentCard.Count: > 0 } session
+            && session.playerCard.Concat(session.opponentCard).All(view => view.card.cardImage is not null);
 
         /// <summary>The match is over for this player: it has a result, or it is back at the menu.</summary>
         public bool Done => Session?.Outcome is not null || AtMenu;
