@@ -14,7 +14,10 @@ public sealed partial class HeadlessPlayer : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
-    /// <summary>How long in real time a wait may stand still on outside work before it gives up.</summary>
+    /// <summary>
+    /// How long in real time a wait may stand still on outside work before it gives up. Only time standing still
+    /// counts: on a busy machine a long wait's frames may take more than this in all while none of them is stuck.
+    /// </summary>
     public static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(60);
 
     private readonly List<LogEntry> errors = [];
@@ -88,12 +91,12 @@ public sealed partial class HeadlessPlayer : IDisposable
         if (SynchronizationContext.Current is Timing.MainThreadContext)
             throw new InvalidOperationException("Leave App.Enter() before waiting on a headless player.");
         var start = players.Min(player => player.Elapsed);
-        var realStart = DateTime.UtcNow;
+        var stillSince = DateTime.UtcNow;
         while (!condition())
         {
             if (players.Min(player => player.Elapsed) - start > timeoutSeconds)
                 throw new TimeoutException($"Nothing happened within {timeoutSeconds} s of play.");
-            if (DateTime.UtcNow - realStart > RealTimeLimit)
+            if (DateTime.UtcNow - stillSince > RealTimeLimit)
                 throw new TimeoutException("The game waited too long on outside work.");
             var waiting = false;
             foreach (var player in players)
@@ -104,6 +107,8 @@ public sealed partial class HeadlessPlayer : IDisposable
 
             if (waiting)
                 await Task.Delay(1);
+            else
+                stillSince = DateTime.UtcNow;
         }
     }
 
