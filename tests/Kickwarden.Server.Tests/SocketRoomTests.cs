@@ -72,6 +72,11 @@ public sealed class SocketRoomTests(TestServer server) : IClassFixture<TestServe
         await using var late = await RoomPhone.JoinAsync(server.Server.BaseAddress, await server.NewGuestAsync(), arena);
         Assert.Equal(1, Body(await late.NextAsync("joined")).GetProperty("player_id").GetInt32());
         Assert.Empty(await lone.ArrivedAsync());
+
+        // Searching again while the spent search's connection lingers, the lone player meets the late one.
+        await using var again = await RoomPhone.JoinAsync(server.Server.BaseAddress, lone.Player, arena);
+        Assert.Equal(2, Body(await again.NextAsync("joined")).GetProperty("player_id").GetInt32());
+        await late.NextAsync("filled");
     }
 
     [Fact]
@@ -106,6 +111,28 @@ public sealed class SocketRoomTests(TestServer server) : IClassFixture<TestServe
         Assert.DoesNotContain(await one.ArrivedAsync(), envelope => envelope.GetProperty("state").GetString() == "left");
     }
 
+    [Fact]
+    public async Task Once_the_referee_gives_the_result_a_new_search_finds_a_new_room_while_the_old_connections_linger()
+    {
+        var arena = Interlocked.Increment(ref nextArena);
+        var (first, second) = await PairAsync(arena);
+        await using var one = first;
+        await using var two = second;
+        await one.SendAsync(3, "GameResult", new { result = 1 });
+        await two.NextAsync("GameResult");
+
+        // Both search again straight away, before either old connection is seen to close.
+        await using var again = await RoomPhone.JoinAsync(server.Server.BaseAddress, second.Player, arena);
+        Assert.Equal(1, Body(await again.NextAsync("joined")).GetProperty("player_id").GetInt32());
+        await using var rival = await RoomPhone.JoinAsync(server.Server.BaseAddress, first.Player, arena);
+        Assert.Equal(2, Body(await rival.NextAsync("joined")).GetProperty("player_id").GetInt32());
+        await again.NextAsync("filled");
+        await rival.SendAsync(2, "PlayerMove", new { id = 4, abilityType = 0 });
+        Assert.Equal(4, Body(await again.NextAsync("PlayerMove")).GetProperty("id").GetInt32());
+
+        Assert.DoesNotContain(await one.ArrivedAsync(), envelope => envelope.GetProperty("state").GetString() is "joined" or "PlayerMove");
+    }
+
     [Theory]
     [InlineData("someone else's")]
     [InlineData("")]
@@ -120,9 +147,9 @@ public sealed class SocketRoomTests(TestServer server) : IClassFixture<TestServe
         Assert.Contains(((int)HttpStatusCode.Unauthorized).ToString(), refused.Message);
     }
 
-    private async Task<(RoomPhone First, RoomPhone Second)> PairAsync()
+    private async Task<(RoomPhone First, RoomPhone Second)> PairAsync(int? arenaId = null)
     {
-        var arena = Interlocked.Increment(ref nextArena);
+        var arena = arenaId ?? Interlocked.Increment(ref nextArena);
         var first = await RoomPhone.JoinAsync(server.Server.BaseAddress, await server.NewGuestAsync(), arena);
         var second = await RoomPhone.JoinAsync(server.Server.BaseAddress, await server.NewGuestAsync(), arena);
         await first.NextAsync("filled");

@@ -37,7 +37,10 @@ public sealed partial class HeadlessPlayer : IDisposable
     public App App { get; }
     public HeadlessPlatform Platform { get; }
 
-    /// <summary>How long in real time a wait may stand still on outside work before it gives up.</summary>
+    /// <summary>
+    /// How long in real time a wait may stand still on outside work before it gives up. Only time standing still
+    /// counts: on a busy machine a long wait's frames may take more than this in all while none of them is stuck.
+    /// </summary>
     public TimeSpan RealTimeLimit { get; init; } = TimeSpan.FromSeconds(60);
 
     /// <summary>The real time that limit is measured in: the system's, apart from the game's own dates.</summary>

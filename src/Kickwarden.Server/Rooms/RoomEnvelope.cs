@@ -21,21 +21,31 @@ internal static class RoomEnvelope
     public static string Write(string state, object body) =>
         JsonSerializer.Serialize(new { playerId = ServiceNumber, state, data = body }, Options);
 
-    /// <summary>The "playerId" of a member's envelope; null when the text is no envelope with a whole-number sender.</summary>
-    public static int? SenderOf(string text)
+    /// <summary>The kind of the referee's envelope that ends the match.</summary>
+    public const string MatchResult = "GameResult";
+
+    /// <summary>
+    /// The "playerId" and "state" of a member's envelope; the sender is null when the text is no envelope with a
+    /// whole-number sender, and the state null when it names none.
+    /// </summary>
+    public static (int? Sender, string? State) HeadOf(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                   && document.RootElement.TryGetProperty("playerId", out var id)
-                   && id.ValueKind == JsonValueKind.Number && id.TryGetInt32(out var number)
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+                return (null, null);
+            int? sender = root.TryGetProperty("playerId", out var id) && id.ValueKind == JsonValueKind.Number
+                                                                     && id.TryGetInt32(out var number)
                 ? number
                 : null;
+            var state = root.TryGetProperty("state", out var kind) && kind.ValueKind == JsonValueKind.String ? kind.GetString() : null;
+            return (sender, state);
         }
         catch (JsonException)
         {
-            return null;
+            return (null, null);
         }
     }
 

@@ -8,7 +8,8 @@ namespace Kickwarden.Server.Rooms;
 /// <summary>
 /// The WebSocket rooms: puts each joining player into a room of its arena with one other player, tells the members
 /// who joined, when the room filled, when a search ran out and when somebody left, and relays each member's envelopes
-/// to every member, the sender included. A member who comes back takes its old seat again.
+/// to every member, the sender included. A member who comes back while its room's search or match is in play takes its
+/// old seat again.
 /// </summary>
 internal sealed class RoomService(GameClock clock, MatchmakingSettings settings, ILogger<RoomService> logger)
 {
@@ -60,10 +61,11 @@ internal sealed class RoomService(GameClock clock, MatchmakingSettings settings,
     {
         lock (gate)
         {
-            // A member coming back (a reconnect, perhaps before its old connection is seen to close) takes its own seat;
-            // otherwise the first room of the arena with a free seat.
-            var room = rooms.FirstOrDefault(candidate => candidate.SeatOf(peer.ProfileId) != 0)
-                       ?? rooms.FirstOrDefault(candidate => candidate.ArenaId == arenaId && !candidate.Full && !candidate.Closed
+            // A member coming back to a room still in play (a reconnect, perhaps before its old connection is seen to
+            // close) takes its own seat; otherwise the first open room of the arena with a free seat. A room whose match
+            // is over, or whose search ran out, is only left: a search straight after it begins afresh.
+            var room = rooms.FirstOrDefault(candidate => candidate.Open && candidate.SeatOf(peer.ProfileId) != 0)
+                       ?? rooms.FirstOrDefault(candidate => candidate.ArenaId == arenaId && candidate.Open && !candidate.Full
                                                             && candidate.Present.Any()
                                                             && candidate.Present.All(member => member.ProfileId != peer.ProfileId));
             if (room is null)
@@ -94,12 +96,17 @@ internal sealed class RoomService(GameClock clock, MatchmakingSettings settings,
 
     private async Task Relay(RoomPeer sender, SocketRoom room, string text)
     {
-        if (!RoomEnvelope.MaySend(sender, RoomEnvelope.SenderOf(text)))
+        var (from, state) = RoomEnvelope.HeadOf(text);
+        if (!RoomEnvelope.MaySend(sender, from))
         {
             Interlocked.Increment(ref dropped);
             logger.LogInformation("Dropped a room envelope from player {Player} that named another sender.", sender.PlayerNumber);
             return;
         }
+        // Marked before it goes out, so a search that follows the result on either phone finds the room over.
+        if (from == RoomEnvelope.RefereeNumber && state == RoomEnvelope.MatchResult)
+            lock (gate)
+                room.Finished = true;
         foreach (var member in Members(room))
             await member.SendAsync(text);
     }

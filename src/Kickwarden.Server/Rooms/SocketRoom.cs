@@ -14,6 +14,12 @@ internal sealed class SocketRoom(string name, int arenaId)
     /// <summary>Set once a member's search ran out alone: nobody else is placed here.</summary>
     public bool Closed { get; set; }
 
+    /// <summary>Set once the referee has given the match's result.</summary>
+    public bool Finished { get; set; }
+
+    /// <summary>A search or a match still in play: only such a room takes anybody in, a returning member included.</summary>
+    public bool Open => !Closed && !Finished;
+
     public ITimer? SearchTimer { get; set; }
 
     /// <summary>True once both seats have been taken, even if a member has since dropped.</summary>

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Kickwarden.Engine.Headless;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.Model;
+using Kickwarden.Game.Online.Room;
 using Kickwarden.Game.Online.Room.Socket;
 using Kickwarden.Game.Tests.Fixtures;
 using Kickwarden.Game.Tests.Foundation;
@@ -31,7 +32,7 @@ public sealed class ConnectionTests
         peer.Send("""{"playerId":"two","state":"PlayerMove","data":{}}""");
         peer.Send("""{"playerId":3,"state":"HandResult","data":"{\"result\":2,\"handNumber\":1}"}""");
         peer.Send("""{"playerId":3,"state":"HandResult","data":{"result":2,"handNumber":1}}""");
-        await Eventually(() => heard.Count == 3);
+        await RoomSide.Eventually(() => heard.Count == 3);
 
         var messages = heard.ToList();
         Assert.Equal((0, "joined"), (messages[0].playerId, messages[0].state));
@@ -40,8 +41,46 @@ public sealed class ConnectionTests
         Assert.Single(lines, line => line.Message.StartsWith("Message parsing error", StringComparison.Ordinal));
 
         Do(player, () => connection.Send(new SendMessage<PlayerMove>(2, "PlayerMove", new PlayerMove(17, AbilityType.Defence))));
-        await Eventually(() => peer.Received.Count == 1);
+        await RoomSide.Eventually(() => peer.Received.Count == 1);
         Assert.Equal("""{"playerId":2,"state":"PlayerMove","data":{"id":17,"abilityType":1}}""", peer.Received[0]);
+        Do(player, connection.Disconnect);
+    }
+
+    [Fact]
+    public async Task The_referee_s_results_wait_until_the_match_listens_then_come_in_the_order_they_arrived()
+    {
+        await using var peer = await ScriptedRoomPeer.StartAsync();
+        using var player = GamePlayers.Start(NoServer);
+        var lines = player.Lines();
+        var connection = Make(player, new ConcurrentQueue<ReceiveMessage>());
+        await Start(player, connection, peer.Address);
+        var client = player.Read(() => new Client(connection, 2));
+        var heard = new ConcurrentQueue<string>();
+        client.OnPlayerMoveResult += move => heard.Enqueue("move " + move.playerId);
+        client.OnHandResult += _ => heard.Enqueue("hand");
+        client.OnRoundResult += _ => heard.Enqueue("round");
+        client.OnGameResult += _ => heard.Enqueue("game");
+
+        foreach (var (state, body) in new[]
+                 {
+                     ("PlayerMoveResult", """{"playerId":1,"cardId":4}"""), ("PlayerMoveResult", """{"playerId":2,"cardId":9}"""),
+                     ("HandResult", """{"result":1,"handNumber":1}"""), ("RoundResult", """{"result":1}"""),
+                     // Known but handled by nobody: once it is in, so are those before it.
+                     ("RoundOver", "{}"),
+                 })
+            peer.Send($$"""{"playerId":3,"state":"{{state}}","data":{{body}}}""");
+        await RoomSide.Eventually(() =>
+        {
+            lock (lines)
+                return lines.Any(line => line.Message == "ClientLog :RoundOver3");
+        });
+        Assert.Empty(heard);
+
+        Do(player, client.Listen);
+        Assert.Equal(["move 1", "move 2", "hand", "round"], heard);
+        peer.Send("""{"playerId":3,"state":"GameResult","data":{"result":1}}""");
+        await RoomSide.Eventually(() => heard.Count == 5);
+        Assert.Equal("game", heard.Last());
         Do(player, connection.Disconnect);
     }
 
@@ -59,7 +98,7 @@ public sealed class ConnectionTests
             for (var id = 1; id <= 100; id++)
                 connection.Send(new SendMessage<PlayerMove>(1, "PlayerMove", new PlayerMove(id, AbilityType.Attack)));
         });
-        await Eventually(() => Received(peer).Count == 100);
+        await RoomSide.Eventually(() => Received(peer).Count == 100);
 
         Assert.Equal(Enumerable.Range(1, 100),
             Received(peer).Select(text => JsonDocument.Parse(text).RootElement.GetProperty("data").GetProperty("id").GetInt32()));
@@ -78,7 +117,7 @@ public sealed class ConnectionTests
         await Start(player, connection, peer.Address);
 
         Do(player, connection.Disconnect);
-        await Eventually(() => Volatile.Read(ref closes) == 1);
+        await RoomSide.Eventually(() => Volatile.Read(ref closes) == 1);
         await player.Run(FindMatchDelaySeconds * 2);
 
         Assert.Equal(1, closes);
@@ -108,14 +147,6 @@ public sealed class ConnectionTests
     }
 
     private const double FindMatchDelaySeconds = 5;
-
-    /// <summary>Waits in real time for the peer, which works apart from the app's clock.</summary>
-    private static async Task Eventually(Func<bool> condition)
-    {
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-        while (!condition())
-            await Task.Delay(10, patience.Token);
-    }
 
     private static List<string> Received(ScriptedRoomPeer peer)
     {

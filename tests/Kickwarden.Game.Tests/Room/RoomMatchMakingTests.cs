@@ -3,9 +3,13 @@ using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
+using Kickwarden.Game.Match;
 using Kickwarden.Game.Menus.Tutorial;
+using Kickwarden.Game.Online.MultiPlayer.Model;
 using Kickwarden.Game.Online.Room;
 using Kickwarden.Game.Online.Room.MatchMaking;
+using Kickwarden.Game.Online.Room.Model;
+using Kickwarden.Game.Tests.Fixtures;
 using Kickwarden.Game.Tests.Online;
 
 namespace Kickwarden.Game.Tests.Room;
@@ -64,6 +68,54 @@ public sealed class RoomMatchMakingTests(PatientSearchServer server) : IClassFix
         await player.WaitUntil(() => first.ActiveSelf, 5);
         await player.WaitUntil(() => second.ActiveSelf && !first.ActiveSelf, 10);
         player.Screenshot("room-matchmaking-tip");
+    }
+
+    [Fact]
+    public async Task A_match_start_that_answers_the_hand_at_once_still_brings_the_opponent()
+    {
+        using var player = await Searches.AtMenu(server.Address, seed: 141);
+        var (model, client) = player.Read(() =>
+        {
+            var data = DataHolder.Instance.GameData;
+            data.SetCurrentPlayerCard(data.GetCardDatas());
+            var opponent = RoomProfile.Copy(data.GetPlayerProfileData()!);
+            opponent.tblProfile_ID += 1;
+            opponent.tblProfile_ProfileName = "حریف تند";
+            var found = new MatchMakingModel();
+            found.FetchPlayerData();
+            return (found, new AnsweringClient(new PlayerInitializationData([.. data.GetCurrentPlayerCardIDs()], opponent)));
+        });
+
+        using (player.App.Enter())
+            model.OnClientConnect(client);
+        await player.WaitUntil(() => model.matchmakingDone, 10);
+
+        Assert.Equal(("حریف تند", false), (model.opponentInfo.opponentName, model.opponentInfo.opponentIsBot));
+    }
+
+    /// <summary>A room whose referee starts the match in the very call that sends the hand, as a fast one may.</summary>
+    private sealed class AnsweringClient(PlayerInitializationData opponent) : IClient
+    {
+        public event Action<MatchStart>? OnMatchStart;
+
+        public MatchStart? MatchStart { get; set; }
+
+        public int playerId { get; set; } = 2;
+
+        public void SendPlayerInitializationData(PlayerInitializationData init)
+        {
+            MatchStart = new MatchStart(new MatchStateData(AbilityType.None, 1), [opponent, init]);
+            OnMatchStart?.Invoke(MatchStart);
+        }
+
+        public void SendPlayerMove(PlayerMove playerMove) { }
+
+        public event Action<PlayerMoveResult>? OnPlayerMoveResult { add { } remove { } }
+        public event Action<HandResult>? OnHandResult { add { } remove { } }
+        public event Action<RoundResult>? OnRoundResult { add { } remove { } }
+        public event Action<GameResult>? OnGameResult { add { } remove { } }
+
+        public void Listen() { }
     }
 
     private static (MatchMakingModel Model, Task<OpponentData> Search) Start(HeadlessPlayer player, bool vpn)

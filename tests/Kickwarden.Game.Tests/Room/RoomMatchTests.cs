@@ -3,8 +3,10 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.View;
 using Kickwarden.Game.Online.Room;
+using Kickwarden.Game.Online.Room.Model;
 using Kickwarden.Game.Scenes.Room;
 using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Foundation;
 using Kickwarden.Game.Tests.Online;
 
 namespace Kickwarden.Game.Tests.Room;
@@ -41,6 +43,46 @@ public sealed class RoomMatchTests(PatientSearchServer server) : IClassFixture<P
                 (now.Wins, now.Losses, now.Cups));
         Assert.Equal(a.Result == Result.Draw ? 0 : 1, a.Credited.Wins + a.Credited.Losses);
         Assert.Null(Handler(first));
+    }
+
+    [Fact]
+    public async Task The_opponent_s_move_that_comes_before_the_match_screen_listens_still_passes_the_turn_to_it()
+    {
+        using var one = await RoomSide.AtMenu(server.Address, seed: 83);
+        one.Search(one.CatalogueIds()[..3]);
+        await one.Player.WaitUntil(() => one.Client is not null, RoomSide.Patience);
+        using (one.Player.App.Enter())
+            one.Referee!.Detach();
+        using var second = await Searches.AtMenu(server.Address, seed: 84);
+        using (second.App.Enter())
+        {
+            var data = DataHolder.Instance.GameData;
+            data.SetSelectedArena(data.GetArenaData()[0]);
+            data.SetCurrentPlayerCard(data.GetCardDatas());
+            second.App.Scenes.Load(RoomMatchScene.Name);
+        }
+        await HeadlessPlayer.WaitUntilAll(() => Client(second) is not null, Searches.StartUpSeconds, one.Player, second);
+        Assert.Equal(2, Client(second)!.playerId);
+        var lines = second.Lines();
+
+        // The screen's phone stands still from here, so the start and the opponent's first move both reach it before
+        // its match can listen. The last message is one nobody handles: its arrival shows the two before it are in.
+        var own = second.Read(() => new PlayerInitializationData(DataHolder.Instance.GameData.GetCurrentPlayerCardIDs(),
+            RoomProfile.Copy(DataHolder.Instance.GameData.GetPlayerProfileData()!)));
+        one.SendAsReferee(State.MatchStart, new MatchStart(new MatchStateData(AbilityType.None, 1), [one.Initialization(), own]));
+        one.SendAsReferee(State.PlayerMoveResult, new PlayerMoveResult(1, one.Hand[0], new MatchStateData(AbilityType.Attack, 2)));
+        one.SendAsReferee(State.RoundOver, new { });
+        await RoomSide.Eventually(() =>
+        {
+            lock (lines)
+                return lines.Any(line => line.Message == "ClientLog :RoundOver3");
+        });
+
+        await second.WaitUntil(() => Match(second)?.isTurn == true, 60);
+        var match = Match(second)!;
+        Assert.Equal((AbilityType.Attack, 2), (match.matchStateData.selectedAbilityType, match.matchStateData.whoTurn));
+        Assert.Equal(one.Hand[1..], match.opponentCard.Select(card => card.card.id));
+        second.Screenshot("room-match-turn-after-early-move");
     }
 
     private static MultiPlayer? Match(HeadlessPlayer player)

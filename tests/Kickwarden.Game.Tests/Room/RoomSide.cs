@@ -8,6 +8,7 @@ using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.Model;
 using Kickwarden.Game.Online.Room;
 using Kickwarden.Game.Online.Room.Model;
+using Kickwarden.Game.Online.Room.Socket;
 using Kickwarden.Game.Tests.Online;
 
 namespace Kickwarden.Game.Tests.Room;
@@ -63,6 +64,7 @@ internal sealed class RoomSide : IDisposable
             client.OnHandResult += Heard.Enqueue;
             client.OnRoundResult += Heard.Enqueue;
             client.OnGameResult += Heard.Enqueue;
+            client.Listen();
             if (sendHand)
                 SendHand();
         };
@@ -71,8 +73,22 @@ internal sealed class RoomSide : IDisposable
     public void SendHand()
     {
         using var scope = Player.App.Enter();
+        Client!.SendPlayerInitializationData(Initialization());
+    }
+
+    /// <summary>This phone's initial message: its hand and a room copy of its profile.</summary>
+    public PlayerInitializationData Initialization()
+    {
+        using var scope = Player.App.Enter();
         var profile = DataHolder.Instance.GameData.GetPlayerProfileData()!;
-        Client!.SendPlayerInitializationData(new PlayerInitializationData([.. Hand], RoomProfile.Copy(profile)));
+        return new PlayerInitializationData([.. Hand], RoomProfile.Copy(profile));
+    }
+
+    /// <summary>Player 1's phone speaks for the referee itself, once its own is detached, so a test decides the match.</summary>
+    public void SendAsReferee<T>(State state, T body)
+    {
+        using var scope = Player.App.Enter();
+        ((FindMatch)Handler!.findMatch!).socket!.Send(new SendMessage<T>(Game.Online.Room.Client.RefereeId, state.ToString(), body));
     }
 
     public void Move(int card, AbilityType ability)
@@ -110,6 +126,14 @@ internal sealed class RoomSide : IDisposable
     }
 
     public List<T> All<T>() => [.. Heard.OfType<T>()];
+
+    /// <summary>Waits in real time, for what happens apart from the apps' clocks: the sockets' own threads.</summary>
+    public static async Task Eventually(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        while (!condition())
+            await Task.Delay(10, patience.Token);
+    }
 
     /// <summary>Gives every card of the hands the same value under each ability, in this phone's referee.</summary>
     public void SetValues(IEnumerable<int> cards, int value)

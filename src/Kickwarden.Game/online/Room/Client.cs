@@ -6,13 +6,19 @@ namespace Kickwarden.Game.Online.Room;
 
 /// <summary>
 /// A room player's client. It reads only the referee's envelopes (number 3) and raises them as events on the
-/// connection's thread; its listeners move to the main thread themselves.
+/// connection's thread; its listeners move to the main thread themselves. The referee's results are kept until the
+/// match listens: the opponent may move while this phone is still setting its match screen up.
 /// </summary>
 public sealed class Client : IClient
 {
     public const int RefereeId = 3;
 
     private readonly WebSocketConnection webSocketConnection;
+
+    // The connection's thread keeps and raises results, the main thread lets them go: one at a time, so none overtakes.
+    private readonly Lock results = new();
+    private readonly Queue<Action> kept = new();
+    private bool listening;
 
     public Client(WebSocketConnection webSocketConnection, int id)
     {
@@ -38,6 +44,27 @@ public sealed class Client : IClient
     public void SendPlayerMove(PlayerMove playerMove) =>
         webSocketConnection.Send(new SendMessage<PlayerMove>(playerId, nameof(State.PlayerMove), playerMove));
 
+    public void Listen()
+    {
+        lock (results)
+        {
+            listening = true;
+            while (kept.TryDequeue(out var raise))
+                raise();
+        }
+    }
+
+    private void Result(Action raise)
+    {
+        lock (results)
+        {
+            if (listening)
+                raise();
+            else
+                kept.Enqueue(raise);
+        }
+    }
+
     private void Received(ReceiveMessage message)
     {
         Log.ClientLog(message.state + message.playerId);
@@ -48,15 +75,16 @@ public sealed class Client : IClient
             case State.PlayerMoveResult:
                 var move = RoomJson.Read<PlayerMoveResult>(message.data);
                 Log.ClientLog("PlayerMoveResult : " + move.playerId);
-                OnPlayerMoveResult?.Invoke(move);
+                Result(() => OnPlayerMoveResult?.Invoke(move));
                 break;
             case State.HandResult:
                 var hand = RoomJson.Read<HandResult>(message.data);
                 Log.ClientLog("HandResult : " + hand.result);
-                OnHandResult?.Invoke(hand);
+                Result(() => OnHandResult?.Invoke(hand));
                 break;
             case State.RoundResult:
-                OnRoundResult?.Invoke(RoomJson.Read<RoundResult>(message.data));
+                var round = RoomJson.Read<RoundResult>(message.data);
+                Result(() => OnRoundResult?.Invoke(round));
                 break;
             case State.MatchStart:
                 var start = RoomJson.Read<MatchStart>(message.data);
@@ -65,7 +93,8 @@ public sealed class Client : IClient
                 MatchStart = start;
                 break;
             case State.GameResult:
-                OnGameResult?.Invoke(RoomJson.Read<GameResult>(message.data));
+                var game = RoomJson.Read<GameResult>(message.data);
+                Result(() => OnGameResult?.Invoke(game));
                 break;
         }
     }

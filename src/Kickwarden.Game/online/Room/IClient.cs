@@ -22,4 +22,10 @@ public interface IClient
     event Action<HandResult>? OnHandResult;
     event Action<RoundResult>? OnRoundResult;
     event Action<GameResult>? OnGameResult;
+
+    /// <summary>
+    /// The match is ready for the referee's results: those kept since the client came are raised now, in the order
+    /// they arrived, on the caller's thread, and every later one as it arrives.
+    /// </summary>
+    void Listen();
 }

@@ -42,8 +42,8 @@ public sealed partial class MultiPlayer
     public (Result Result, MatchReward Credited)? Outcome { get; private set; }
 
     /// <summary>
-    /// Starts the match the referee has opened: both halves filled and dealt, the handlers on, and after a short pause
-    /// the first turn.
+    /// Starts the match the referee has opened: both halves filled and dealt, after a short pause the first turn, and
+    /// then the referee's results, those that came meanwhile first.
     /// </summary>
     public async Task Begin(IClient roomClient, MatchStart start)
     {
@@ -60,10 +60,6 @@ public sealed partial class MultiPlayer
         viewPlayerSide.OnGoClick += OnGoClick;
         viewPlayerSide.OnAbilitySelected += PlayerViewOnAbilitySelected;
         viewPlayerSide.OnCardSelected += PlayerViewOnCardSelected;
-        roomClient.OnPlayerMoveResult += OnPlayerMoveResult;
-        roomClient.OnHandResult += OnHandResult;
-        roomClient.OnRoundResult += OnRoundResult;
-        roomClient.OnGameResult += OnGameResult;
 
         viewPlayerSide.Init();
         viewPlayerSide.InitOnAbility();
@@ -87,6 +83,12 @@ public sealed partial class MultiPlayer
         await WaitSeconds(StartPauseSeconds);
         await Respawn();
         ChangeTurn(matchStateData.whoTurn);
+        // Only a dealt hand can show the opponent's card, so the results wait for it.
+        roomClient.OnPlayerMoveResult += OnPlayerMoveResult;
+        roomClient.OnHandResult += OnHandResult;
+        roomClient.OnRoundResult += OnRoundResult;
+        roomClient.OnGameResult += OnGameResult;
+        roomClient.Listen();
     }
 
     private void Unsubscribe(IClient room)

@@ -12,8 +12,9 @@ public sealed partial class MatchMakingModel
     {
         var data = DataHolder.Instance.GameData;
         var profile = playerInfo ?? data.GetPlayerProfileData() ?? throw new InvalidOperationException("No profile is stored.");
-        obj.SendPlayerInitializationData(new PlayerInitializationData([.. data.GetCurrentPlayerCardIDs()], RoomProfile.Copy(profile)));
+        // Listening first: the start may come back before the send returns.
         obj.OnMatchStart += OnFoundOpponent;
+        obj.SendPlayerInitializationData(new PlayerInitializationData([.. data.GetCurrentPlayerCardIDs()], RoomProfile.Copy(profile)));
     }
 
     /// <summary>Raised on the connection's thread; the record is filled on the main thread.</summary>
