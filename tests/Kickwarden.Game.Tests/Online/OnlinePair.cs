@@ -54,22 +54,40 @@ internal sealed class OnlinePair : IAsyncDisposable
     public async Task Play(Func<bool> condition, double virtualSeconds, Action? eachFrame = null)
     {
         var start = First.Player.Elapsed;
-        var realStart = DateTime.UtcNow;
+        var time = First.Player.RealTime;
+        var stillSince = time.GetUtcNow();
+        var ended = WorkEnded();
         while (!condition())
         {
             if (Both.Where(side => side.Running).Min(side => side.Player.Elapsed) - start > virtualSeconds)
                 throw new TimeoutException($"Nothing happened within {virtualSeconds} s of play.");
-            if (DateTime.UtcNow - realStart > TimeSpan.FromMinutes(6))
-                throw new TimeoutException("The pair waited too long in real time.");
+            var waiting = false;
             for (var frame = 0; frame < FramesPerPace && !condition(); frame++)
             {
                 foreach (var side in Both.Where(side => side.Running))
+                {
+                    waiting |= side.Player.App.ExternalWork > 0;
                     side.Player.Step();
+                }
+
                 eachFrame?.Invoke();
+            }
+
+            // As for one player, only an unbroken stretch of standing still on the same outside work counts.
+            if (!waiting || WorkEnded() != ended)
+            {
+                stillSince = time.GetUtcNow();
+                ended = WorkEnded();
+            }
+            else if (time.GetUtcNow() - stillSince > First.Player.RealTimeLimit)
+            {
+                throw new TimeoutException("The pair waited too long on outside work.");
             }
 
             await Task.Delay(1);
         }
+
+        long WorkEnded() => HeadlessPlayer.WorkEnded(Both.Select(side => side.Player));
     }
 
     /// <summary>The profile as the server holds it, read past the faulty lines.</summary>
