@@ -91,6 +91,10 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(player.Sees("Menu/Dialogs/Settings"));
         Assert.True(player.Sees("Menu/Services/MoreGames"));
         Assert.False(player.Sees("Menu/Services/MoreGames/Corner/Close"));
+        // The seconds say that they count down to the close button.
+        Assert.True(player.Sees("Menu/Services/MoreGames/Corner/Countdown/Caption"));
+        var caption = player.Find("Menu/Services/MoreGames/Corner/Countdown/Caption")!.GetComponent<Engine.Ui.Label>()!;
+        Assert.Contains("بستن", caption.Text, StringComparison.Ordinal);
 
         var players = menu.On(() => player.Find("Menu/Services/MoreGames")!.GetComponentsInChildren<PreviewPlayer>().ToList());
         Assert.Equal(3, players.Count);
