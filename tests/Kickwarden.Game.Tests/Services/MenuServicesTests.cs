@@ -196,9 +196,9 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         using var menu = await MenuPlayer.Open(server);
         menu.On(() =>
         {
-            Game.Store.Plugin.AndroidShare.Instance!.ShareText("بیا کیکواردن بازی کنیم!");
+            Game.Store.Plugin.AndroidShare.Instance!.ShareText("بیا کیک‌واردن بازی کنیم!");
             return true;
         });
-        Assert.Equal("بیا کیکواردن بازی کنیم!", menu.Player.Platform.GetClipboard());
+        Assert.Equal("بیا کیک‌واردن بازی کنیم!", menu.Player.Platform.GetClipboard());
     }
 }

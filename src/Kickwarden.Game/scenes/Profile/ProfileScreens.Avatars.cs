@@ -39,7 +39,7 @@ public static partial class ProfileScreens
         var dialog = UiKit.Dialog(out var exit, out var backdrop,
             UiKit.Heading("چهره‌ی تو"),
             worn,
-            UiKit.Text("یکی از چهره‌هایت را انتخاب کن", Theme.Caption).Sized(StepWidth, 56),
+            UiKit.Text("یکی از چهره‌هایت را انتخاب کن.", Theme.Caption).Sized(StepWidth, 56),
             list,
             UiKit.SecondButton("چهره‌های تازه", out var shop, "icons/plus").Named("Shop"));
         panel = new ProfileAvatarTabManager
