@@ -33,6 +33,8 @@ public sealed class DigitTests : IDisposable
     [InlineData("20%", false, "۲۰٪")]
     [InlineData("\u0661\u0662\u0660", false, "۱۲۰")]
     [InlineData("هر ۲۴ ساعت", true, "هر ۲۴ ساعت")]
+    [InlineData("ماسپایک-d738", true, "ماسپایک-d738")]
+    [InlineData("v2 و 3 سکه", true, "v2 و ۳ سکه")]
     public void Digits_are_drawn_persian_and_counts_grouped_by_thousands(string text, bool group, string shown)
     {
         var layout = persian.Layout(text, group ? Grouped : Style);

@@ -22,6 +22,13 @@ internal static class ShownText
                 i++;
                 continue;
             }
+            // Digits inside a Latin word, such as an id or a name, belong to the word and stay as they are.
+            if (InLatinWord(text, i, end))
+            {
+                shown.Append(text, i, end - i);
+                i = end;
+                continue;
+            }
             bool grouped = group && end - i >= GroupFrom && text[i] is not ('0' or '\u0660' or '\u06F0') && !AfterPoint(text, i);
             for (int d = i; d < end; d++)
             {
@@ -49,6 +56,21 @@ internal static class ShownText
         while (end < text.Length && IsDigit(text[end]))
             end++;
         return end;
+    }
+
+    private static bool InLatinWord(string text, int start, int end)
+    {
+        for (int i = start - 1; i >= 0 && !char.IsWhiteSpace(text[i]); i--)
+        {
+            if (char.IsAsciiLetter(text[i]))
+                return true;
+        }
+        for (int i = end; i < text.Length && !char.IsWhiteSpace(text[i]); i++)
+        {
+            if (char.IsAsciiLetter(text[i]))
+                return true;
+        }
+        return false;
     }
 
     // The digits after a decimal point are a fraction, not thousands.
