@@ -16,6 +16,7 @@ public static partial class MoreGamesPanel
 {
     private static readonly Vector2 PageSize = new(Theme.CanvasWidth, 1100);
     private static readonly Vector2 CountdownSize = new(250, Theme.RoundButtonSize.Y);
+    private const float CaptionHeight = 66;
 
     public static Node Build(out MoreGamesManager manager)
     {
@@ -37,9 +38,9 @@ public static partial class MoreGamesPanel
         var closeNode = UiKit.RoundButton("icons/close", out var close).Named("Close");
         // The seconds say what they count: the close button takes their place when they run out.
         var countdown = new Node("Countdown").Sized(CountdownSize).Anchored(0, 0, anchorX: 0).With(UiKit.Sliced("kit/counter"))
-            .With(UiKit.Number("10", out var timer, Theme.NumberSize).Named("Seconds").Stretch(0, 10, 0, CountdownSize.Y / 2),
+            .With(UiKit.Number("10", out var timer, Theme.HeadingSize).Named("Seconds").Stretch(0, 4, 0, CaptionHeight),
                 UiKit.Text("ثانیه تا بستن", Theme.Caption with { Colour = Theme.TextColour }).Named("Caption")
-                    .Stretch(10, CountdownSize.Y / 2, 10, 16));
+                    .Stretch(10, CountdownSize.Y - CaptionHeight - 4, 10, 14));
         var corner = UiKit.Layer("Corner", closeNode, countdown).Sized(Theme.RoundButtonSize)
             .Anchored(Theme.Margin, -Theme.Margin, anchorX: 0, anchorY: 1);
         var heading = UiKit.Heading("بازی‌های دیگر ما").Anchored(0, -Theme.Margin - 20, anchorY: 1);
