@@ -55,7 +55,7 @@ public static partial class ProfileScreens
         return dialog.Named("AvatarChoice").With(panel).Hidden();
     }
 
-    /// <summary>The template of an owned avatar in the choice; the worn one has a gold ring and a green tick.</summary>
+    /// <summary>The template of an owned avatar in the choice; the worn one glows gold and carries a green tick.</summary>
     private static Node AvatarCell()
     {
         var frame = UiKit.AvatarFrame(out var picture, AvatarCellSide);
