@@ -161,7 +161,8 @@ internal static class Figures
         game.Frame();
         Console.Error.WriteLine($"  start: the menu is drawn at {Since()}");
         Console.Error.WriteLine($"  start: {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled, " +
-                                $"{System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms compiling across threads");
+                                $"{System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms compiling across threads, " +
+                                $"{self.TotalProcessorTime.TotalMilliseconds:0} ms of processor time in all");
         output.WriteLine(FigureProcesses.MenuShown);
         output.Flush();
     }
