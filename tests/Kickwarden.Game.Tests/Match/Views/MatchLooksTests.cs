@@ -50,6 +50,14 @@ public sealed class MatchLooksTests(ServerFixture server) : IClassFixture<Server
         await match.Until(() => screen.opponent.FieldCenter.Children.Count > 0 && screen.viewplayerside.FieldCenter.Children.Count > 0, 120);
         await match.For(0.5);
         match.Shot($"hand-{size}");
+        // The two played cards meet in the middle, clear of both avatars.
+        var played = screen.opponent.FieldCenter.Children.Concat(screen.viewplayerside.FieldCenter.Children).ToArray();
+        foreach (var card in played)
+        {
+            foreach (var avatar in new[] { screen.ClientAvatar.Node, screen.imagePlayerAvatar.Node })
+                Assert.False(Overlap(card, avatar), $"a played card at {Box(card)} lies on an avatar at {Box(avatar)}");
+        }
+
         // Between turns the banner has no words, and no empty cloud waits for them.
         Assert.Equal("", match.Banner);
         Assert.False(Drawn(cloud), "an empty turn banner stands on the pitch between turns");
@@ -58,7 +66,7 @@ public sealed class MatchLooksTests(ServerFixture server) : IClassFixture<Server
         await match.For(1.3);
         match.Shot($"round-{size}");
 
-        // The third round: the played values stand clear of the avatars and of the hand.
+        // On to the third round.
         while (match.Manager.playedRound < 2 && !match.IsOver)
         {
             await match.Until(() => match.IsUsersTurn || match.IsOver, 120);
@@ -66,17 +74,27 @@ public sealed class MatchLooksTests(ServerFixture server) : IClassFixture<Server
                 await match.PlayTurn();
         }
 
-        await match.Until(() => ScoresShown(match) || match.IsOver, 120);
-        if (!match.IsOver)
+        // The third round, watched all through: the played values, resting or flying to the score, stay clear of the
+        // avatars and of both hands.
+        var pills = new[] { screen.playerPlayedValueText.Node.Parent!, screen.opponent.clientPlayedValueText.Node.Parent! };
+        var others = new[]
         {
-            await match.For(0.6);
-            match.Shot($"round3-{size}");
-            var pills = new[] { screen.playerPlayedValueText.Node.Parent!, screen.opponent.clientPlayedValueText.Node.Parent! };
-            var others = new[]
+            screen.ClientAvatar.Node, screen.imagePlayerAvatar.Node, screen.viewplayerside.BlackBackDeck.Node,
+            screen.opponent.BlackBackDeck.Node,
+        };
+        var pictured = false;
+        while (!match.IsOver)
+        {
+            if (match.IsUsersTurn)
+                await match.PlayTurn();
+            await match.For(0.05);
+            if (!pictured && ScoresShown(match))
             {
-                screen.ClientAvatar.Node, screen.imagePlayerAvatar.Node, screen.viewplayerside.BlackBackDeck.Node,
-                screen.opponent.BlackBackDeck.Node,
-            };
+                await match.For(0.6);
+                match.Shot($"round3-{size}");
+                pictured = true;
+            }
+
             foreach (var pill in pills.Where(pill => pill.ActiveInHierarchy))
             {
                 foreach (var other in others)
@@ -90,19 +108,26 @@ public sealed class MatchLooksTests(ServerFixture server) : IClassFixture<Server
         Assert.False(screen.resultPanel.ActualPanel.ActiveInHierarchy);
     }
 
-    /// <summary>"شوت!" clear of the Go button's ball, and a spent ability's label, lowered, clear of the hand's tray.</summary>
+    /// <summary>
+    /// "شوت!" clear of the Go button's ball; a spent ability's label, lowered, clear of the hand's tray; a raised
+    /// ability clear of the player's level.
+    /// </summary>
     private static void ControlsStandApart(MatchScreen match)
     {
         var go = match.GoButton;
         Assert.False(Overlap(go.Find("GoLabel")!, go.Find("Ball")!), "the Go button's word is jammed against its ball");
-        var tray = match.Screen.viewplayerside.BlackBackDeck.Node;
-        var lowered = match.Screen.viewplayerside.AbilityPosDown.Position.Y;
+        var side = match.Screen.viewplayerside;
+        var tray = side.BlackBackDeck.Node;
+        var level = side.PlayerLevel.Node.Parent!;
+        var (raised, lowered) = (side.AbilityPosUp.Position.Y, side.AbilityPosDown.Position.Y);
         foreach (var ability in Abilities.All)
         {
             var button = match.AbilityButton(ability).Node;
             var label = button.Find("Label")!;
             match.Do(() => button.Position = button.Position with { Y = lowered });
             Assert.False(Overlap(label, tray), $"{ability}'s label at {Box(label)} sits on the tray at {Box(tray)}");
+            match.Do(() => button.Position = button.Position with { Y = raised });
+            Assert.False(Overlap(button, level), $"{ability}'s button at {Box(button)}, raised, covers the player's level at {Box(level)}");
         }
     }
 
