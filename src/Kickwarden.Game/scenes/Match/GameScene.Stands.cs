@@ -8,6 +8,8 @@ namespace Kickwarden.Game.Scenes.Match;
 public static partial class GameScene
 {
     private const float NameSize = 40;
+    private const float NameMinSize = 28;
+    private const float NameWidth = 250;
     private const float LevelSize = 40;
     private const float ClockDigitSize = 50;
     private static readonly System.Numerics.Vector2 WhoseTag = new(170, 46);
@@ -19,7 +21,9 @@ public static partial class GameScene
     private static Node Stand(string name, out Node stand, out Image avatar, out Label player, out Label level)
     {
         var frame = UiKit.AvatarFrame(out avatar, MatchLayout.AvatarSide).Anchored(0, 62);
-        var playerName = UiKit.Text("", Theme.Title with { Size = NameSize }, out player).Named("Name").Sized(300, 62).Anchored(0, -46);
+        // A long name shrinks to stay inside the screen's margin.
+        var playerName = UiKit.Text("", Theme.Title with { Size = NameSize, MinSize = NameMinSize }, out player).Named("Name")
+            .Sized(NameWidth, 62).Anchored(0, -46);
         var star = UiKit.Picture("icons/star").Sized(64, 64).Anchored(-34, 0);
         var levelNumber = UiKit.Number("1", out level, LevelSize).Named("Level").Sized(80, 60).Anchored(30, 0);
         var levelRow = new Node("LevelRow").Sized(160, 64).Anchored(0, -104).With(star, levelNumber);

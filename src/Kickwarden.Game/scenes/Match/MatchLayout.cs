@@ -36,8 +36,11 @@ public static class MatchLayout
     public const float AbilitySide = 150;
 
     public static readonly Vector2 ShowCase = new(0, -58);
-    /// <summary>Low enough that the played cards meeting in the middle leave the player's avatar in view.</summary>
-    public static readonly Vector2 PlayerStand = new(330, -110);
+    /// <summary>
+    /// Low enough that the played cards meeting in the middle leave the player's avatar in view, and far enough right
+    /// that the stand waits wholly past a wide window's edge before it slides in.
+    /// </summary>
+    public static readonly Vector2 PlayerStand = new(372, -110);
     public static readonly Vector2 GreenDraw = new(-330, 30);
     public static readonly Vector2 GoButton = new(-330, -150);
     /// <summary>Won cards fly off past the widest window's edge, not into view at its side.</summary>
@@ -47,9 +50,10 @@ public static class MatchLayout
     public static readonly Vector2 PlaySlot = new(0, 532);
     /// <summary>
     /// Both stands keep to the right, so the played values, shown on the left, fly up to the score in the top-left
-    /// corner over nobody's avatar and clear of the opponent's deck.
+    /// corner over nobody's avatar and clear of the opponent's deck; this one also waits wholly above the screen's
+    /// top before it slides in.
     /// </summary>
-    public static readonly Vector2 OpponentStand = new(330, 560);
+    public static readonly Vector2 OpponentStand = new(330, 600);
 
     public static readonly Vector2 YellowDraw = new(-330, 600);
     public static readonly Vector2 OpponentWin = new(-1000, 560);

@@ -28,6 +28,14 @@ public sealed class MatchLooksTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal("", match.Banner);
         Assert.False(Drawn(cloud), "an empty turn banner stands on the pitch in the opening");
         ControlsStandApart(match);
+        // The stands wait wholly off the screen for their slide in, at every width.
+        var canvas = match.App.Screen.CanvasSize;
+        var shown = new SKRect(0, 0, canvas.X, canvas.Y);
+        foreach (var stand in new[] { screen.viewplayerside.PlayerAvatarStand, screen.opponent.ClientAvatarStand })
+        {
+            foreach (var piece in stand.Children)
+                Assert.False(Box(piece).IntersectsWith(shown), $"{stand.Parent!.Name}'s {piece.Name} peeks in at {Box(piece)}");
+        }
 
         await match.Until(() => match.IsUsersTurn || OpponentsClockRuns(match), 120);
         if (match.IsUsersTurn)
