@@ -130,6 +130,10 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
+        // A scene that arrived during this frame starts before it is drawn: its first picture is the one its start
+        // sets, not its bare parts.
+        if (Scenes.TakeArrival())
+            Components.StartPending(ReportFailure);
         Ui.LateUpdate(ReportFailure);
         if (!AudioDeviceAttached)
             Audio.Advance(Clock.UnscaledDeltaTime);
