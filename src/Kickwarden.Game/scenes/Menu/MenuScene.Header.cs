@@ -32,7 +32,7 @@ public static partial class MenuScene
 
         parts = new HeaderParts(avatarImage, level, slider, coinCount, moreCoins, cupCount, settingsButton);
         return new Node("Header").Sized(Theme.CanvasWidth, HeaderHeight).Anchored(0, 0, anchorY: 1)
-            .With(new Node("Shade").Stretch().With(new Image { Color = BarShade, RaycastTarget = false })
+            .With(new Node("Shade").Stretch().With(new SpanWindow()).With(new Image { Color = BarShade, RaycastTarget = false })
                 .With(Gradient.Vertical(SKColors.White, SKColors.White.WithAlpha(0))))
             .With(top, levelRow);
     }
