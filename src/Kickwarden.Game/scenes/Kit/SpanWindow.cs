@@ -4,8 +4,9 @@ using Kickwarden.Engine.Scenes;
 namespace Kickwarden.Game.Scenes.Kit;
 
 /// <summary>
-/// Widens a bar's backdrop from the game column to the window's edges, keeping its height, so a window wider than
-/// the column shows the bar across without a seam at either side. The bar itself stays in the middle of the window.
+/// Widens a band, such as a bar's backdrop, from the game column to the window's edges, keeping its height, so a
+/// window wider than the column shows it across without a seam at either side. Its parent stays in the middle of the
+/// window.
 /// </summary>
 public sealed class SpanWindow : Component
 {
@@ -23,11 +24,12 @@ public sealed class SpanWindow : Component
         if (key == spannedFor)
             return;
         spannedFor = key;
+        // Only across: the piece keeps its height and its place up and down.
         var width = MathF.Max(parent.Width, key.CanvasSize.X / parent.LossyScale.X);
-        Node.AnchorMin = new Vector2(0.5f, 0);
-        Node.AnchorMax = new Vector2(0.5f, 1);
-        Node.Pivot = new Vector2(0.5f, 0.5f);
-        Node.SizeDelta = new Vector2(width, 0);
-        Node.AnchoredPosition = Vector2.Zero;
+        Node.AnchorMin = Node.AnchorMin with { X = 0.5f };
+        Node.AnchorMax = Node.AnchorMax with { X = 0.5f };
+        Node.Pivot = Node.Pivot with { X = 0.5f };
+        Node.SizeDelta = Node.SizeDelta with { X = width };
+        Node.AnchoredPosition = Node.AnchoredPosition with { X = 0 };
     }
 }
