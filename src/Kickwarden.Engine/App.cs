@@ -123,6 +123,8 @@ public sealed partial class App : IDisposable
     {
         using var scope = Enter();
         Clock.Advance(IsPaused ? 0 : unscaledSeconds);
+        // A scene loaded between frames starts with the rest below; only one loaded during this frame needs the late start.
+        Scenes.TakeArrival();
         MainThread.Drain();
         Input.Process();
         Components.Update(ReportFailure);
