@@ -123,6 +123,8 @@ public sealed partial class App : IDisposable
     {
         using var scope = Enter();
         Clock.Advance(IsPaused ? 0 : unscaledSeconds);
+        // A scene loaded between frames starts with the rest below; only one loaded during this frame needs the late start.
+        Scenes.TakeArrival();
         MainThread.Drain();
         Input.Process();
         Components.Update(ReportFailure);
@@ -130,6 +132,10 @@ public sealed partial class App : IDisposable
         MainThread.Drain();
         Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         MainThread.Drain();
+        // A scene that arrived during this frame starts before it is drawn: its first picture is the one its start
+        // sets, not its bare parts.
+        if (Scenes.TakeArrival())
+            Components.StartPending(ReportFailure);
         Ui.LateUpdate(ReportFailure);
         if (!AudioDeviceAttached)
             Audio.Advance(Clock.UnscaledDeltaTime);

@@ -31,12 +31,7 @@ public sealed class LiveComponents
     /// <summary>Starts what has not started, then runs one frame of each; a failure in one does not stop the rest.</summary>
     internal void Update(Action<Exception> onError)
     {
-        foreach (var component in Snapshot())
-        {
-            if (!members.Contains(component) || component.Started)
-                continue;
-            Run(component.RunStart, onError);
-        }
+        StartPending(onError);
 
         // Every frame runs every component: a delegate made for each call would be garbage by the thousand.
         foreach (var component in Snapshot())
@@ -51,6 +46,17 @@ public sealed class LiveComponents
             {
                 onError(error);
             }
+        }
+    }
+
+    /// <summary>Starts every enabled component that has not started yet.</summary>
+    internal void StartPending(Action<Exception> onError)
+    {
+        foreach (var component in Snapshot())
+        {
+            if (!members.Contains(component) || component.Started)
+                continue;
+            Run(component.RunStart, onError);
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class SceneManager
     private readonly App app;
     private bool firstLoadDone;
     private int pendingLoads;
+    private bool arrived;
 
     internal SceneManager(App app)
     {
@@ -54,7 +55,16 @@ public sealed class SceneManager
         var scene = new Scene(name, app);
         Active = scene;
         build(scene);
+        arrived = true;
         Loaded?.Invoke(scene);
+    }
+
+    /// <summary>Whether a scene has been loaded since the last call.</summary>
+    internal bool TakeArrival()
+    {
+        var was = arrived;
+        arrived = false;
+        return was;
     }
 
     /// <summary>Loads on the next frame, so the caller's frame finishes first; completes once the scene stands.</summary>

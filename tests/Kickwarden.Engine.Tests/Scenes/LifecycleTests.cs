@@ -1,5 +1,6 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
+using Kickwarden.Engine.Timing;
 
 namespace Kickwarden.Engine.Tests.Scenes;
 
@@ -112,6 +113,21 @@ public sealed class LifecycleTests
         await player.WaitUntil(() => loading.IsCompleted);
         Assert.True(player.Sees("Arrived"));
         Assert.False(player.App.Scenes.Loading);
+    }
+
+    [Fact]
+    public async Task A_scene_loaded_during_a_frame_starts_before_that_frame_is_drawn()
+    {
+        using var player = TestApps.Player();
+        var arrived = new Recorder();
+        player.App.Scenes.Register("Next", scene => scene.Add(new Node("Arrived").With(arrived)));
+        using (player.App.Enter())
+            player.App.Scenes.LoadAsync("Next").Forget();
+
+        await player.WaitUntil(() => player.Sees("Arrived"));
+        Assert.Equal(["awake", "enable", "start"], arrived.Calls);
+        player.Step();
+        Assert.Equal(["awake", "enable", "start", "update"], arrived.Calls);
     }
 
     private sealed class Holder : Component

@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
@@ -74,4 +75,35 @@ public sealed class ClassicRootTests(ServerFixture server) : IClassFixture<Serve
         var chosen = again.On(() => Scenes.Kit.GamePictures.Current.Get(Scenes.Classic.ClassicMenuScene.ChosenAvatars + "5"));
         Assert.Same(chosen, again.On(() => ProfileButtonManager.instance!.Avatar.Sprite));
     }
+
+    /// <summary>On a window wider than the game column only the panel in view is drawn: the ones waiting beside it stay out of sight.</summary>
+    [Theory]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 800)]
+    public async Task A_wide_window_shows_only_the_panel_in_view(int width, int height)
+    {
+        using var classic = await ClassicPlayer.Open(server);
+        classic.Player.App.Screen.Resize(width, height);
+        await classic.Player.Run(0.5);
+        Assert.Equal(["Ground"], DrawnPanels(classic));
+        classic.Player.Screenshot($"classic-wide-ground-{width}x{height}");
+
+        await classic.TapAndSettle("ClassicMenu/Footer/Tabs/Profile");
+        Assert.Equal(["Profile"], DrawnPanels(classic));
+        classic.Player.Screenshot($"classic-wide-profile-{width}x{height}");
+    }
+
+    /// <summary>The panels drawn within the window, wholly or in part.</summary>
+    private static string[] DrawnPanels(ClassicPlayer classic) => classic.On(() =>
+    {
+        var canvas = classic.Player.App.Screen.CanvasSize;
+        return classic.Player.Find("ClassicMenu/Panels")!.Children.Where(panel =>
+        {
+            var rect = panel.Rect;
+            var (low, high) = (panel.TransformPoint(new(rect.X, rect.Y, 0)), panel.TransformPoint(new(rect.X + rect.Width, rect.Y + rect.Height, 0)));
+            var inWindow = low.X < canvas.X - 1 && high.X > 1 && low.Y < canvas.Y - 1 && high.Y > 1;
+            var alpha = panel.GetComponents<FadeGroup>().Aggregate(1f, (shown, group) => shown * group.Alpha);
+            return panel.ActiveInHierarchy && inWindow && alpha > 0;
+        }).Select(panel => panel.Name).ToArray();
+    });
 }

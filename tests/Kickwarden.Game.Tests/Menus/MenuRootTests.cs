@@ -1,4 +1,6 @@
+using System.Numerics;
 using Kickwarden.Engine.Rendering;
+using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Sound;
@@ -147,6 +149,35 @@ public sealed class MenuRootTests(ServerFixture server) : IClassFixture<ServerFi
         using var again = await MenuPlayer.Open(server, folder: folder);
         Assert.Equal(1, again.Player.App.Preferences.GetInt(SoundManager.MuteKey));
         Assert.True(again.Player.App.Audio.Mute);
+    }
+
+    [Fact]
+    public async Task The_settings_hide_only_the_gear_while_open_and_nothing_else_on_the_bars_moves()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var gear = menu.On(() => menu.Menu.SettingsOnObjs.Single());
+        var bars = new[] { "Menu/Header", "Menu/Footer" }.Select(path => menu.Player.Find(path)!).ToArray();
+        Dictionary<Node, Vector3> Shown() => menu.On(() => bars.SelectMany(bar => bar.SelfAndDescendants())
+            .Where(node => node.ActiveInHierarchy).ToDictionary(node => node, node => node.WorldCenter));
+        string[] Moved(Dictionary<Node, Vector3> from, Dictionary<Node, Vector3> to) =>
+        [
+            .. from.Where(pair => to.TryGetValue(pair.Key, out var now) && Vector3.Distance(now, pair.Value) > 0.5f)
+                .Select(pair => $"{pair.Key.Name} {pair.Value} -> {to[pair.Key]}"),
+        ];
+        var closed = Shown();
+
+        await menu.Tap(menu.Player.Find("Menu/Header/Counters/Settings")!);
+        await menu.Player.Run(0.5);
+        Assert.True(menu.Player.Sees("Menu/Dialogs/Settings"));
+        var open = Shown();
+        Assert.Empty(Moved(closed, open));
+        Assert.All(closed.Keys.Except(open.Keys), node => Assert.True(node == gear || node.IsChildOf(gear), node.Name));
+        Assert.DoesNotContain(gear, open.Keys);
+
+        await menu.Tap(menu.Player.Find("Menu/Dialogs/Settings/Panel/Close")!);
+        await menu.Player.Run(0.5);
+        Assert.Equal(closed.Keys.ToHashSet(), Shown().Keys.ToHashSet());
+        Assert.Empty(Moved(closed, Shown()));
     }
 
     private sealed class RevealSpy : ICardRevealPanel

@@ -36,6 +36,12 @@ public static partial class ClassicMenuScene
         var selection = Selection(out var selectionAnimator);
         var fade = new Image { Color = Theme.Night, RaycastTarget = false };
         var panels = UiKit.Layer("Panels", ground, cards, store, selection, profile);
+        foreach (var panel in panels.Children)
+        {
+            var group = new FadeGroup();
+            panel.With(group).With(new HiddenWhileAway { Group = group });
+        }
+
         var root = new Node("ClassicMenu").Stretch().With(UiKit.Backdrop("menu", keepTop: true))
             .With(panels, header, footer, new Node("Fade").Stretch().With(fade));
         root.Add(storePanel);

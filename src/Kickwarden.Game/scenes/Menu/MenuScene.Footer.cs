@@ -26,7 +26,7 @@ public static partial class MenuScene
         parts = new FooterParts(homeButton, cardsButton, storeButton, profileButton, homeLight, cardsLight, storeLight,
             profileLight, icons);
         return new Node("Footer").Sized(Theme.CanvasWidth, FooterHeight).Anchored(0, 0, anchorY: 0)
-            .With(new Node("Shade").Stretch().With(new Image { Color = BarShade, RaycastTarget = false })
+            .With(new Node("Shade").Stretch().With(new SpanWindow()).With(new Image { Color = BarShade, RaycastTarget = false })
                 .With(Gradient.Vertical(BarShade.WithAlpha(0), Theme.Night)))
             .With(UiKit.Row(Theme.Gap / 2, home, cards, store, profile).Named("Tabs").Anchored(0, 10));
     }

@@ -15,7 +15,9 @@ public static partial class MenuScene
     /// <summary>The top bar: settings, cups, coins with a plus and the avatar in a row, the level and its bar below.</summary>
     private static Node Header(out HeaderParts parts)
     {
-        var settings = UiKit.RoundButton("icons/settings", out var settingsButton).Named("Settings");
+        var gear = UiKit.RoundButton("icons/settings", out var settingsButton).Named("Gear");
+        // The gear hides while its popup is open; its place stays, so the row does not close up under the player.
+        var settings = UiKit.Space(gear.Width, gear.Height).Named("Settings").With(gear);
         var cups = UiKit.CounterPill("icons/cup", out var cupCount).Named("Cups");
         var coins = UiKit.CounterPill("icons/coin", out var coinCount, out var moreCoins).Named("Coins");
         var avatar = UiKit.AvatarFrame(out var avatarImage, AvatarSide).Named("Avatar");
@@ -30,7 +32,7 @@ public static partial class MenuScene
 
         parts = new HeaderParts(avatarImage, level, slider, coinCount, moreCoins, cupCount, settingsButton);
         return new Node("Header").Sized(Theme.CanvasWidth, HeaderHeight).Anchored(0, 0, anchorY: 1)
-            .With(new Node("Shade").Stretch().With(new Image { Color = BarShade, RaycastTarget = false })
+            .With(new Node("Shade").Stretch().With(new SpanWindow()).With(new Image { Color = BarShade, RaycastTarget = false })
                 .With(Gradient.Vertical(SKColors.White, SKColors.White.WithAlpha(0))))
             .With(top, levelRow);
     }

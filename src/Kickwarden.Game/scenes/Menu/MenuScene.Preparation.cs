@@ -37,8 +37,12 @@ public static partial class MenuScene
         benchContent.AnchorMin = new Vector2(0.5f, 0);
         benchContent.AnchorMax = new Vector2(0.5f, 1);
         benchContent.SizeDelta = Vector2.Zero;
-        var bench = new Node("Bench").Sized(Theme.CanvasWidth, CellWidth * 1.4f + 20).Anchored(0, -450)
-            .With(new Image { Color = SKColors.Black.WithAlpha(60) }).With(new Mask { ShowGraphic = true })
+        var benchHeight = CellWidth * 1.4f + 20;
+        // The bench's band runs from edge to edge of any window; the cards scroll within the game column.
+        var band = new Node("BenchBand").Sized(Theme.CanvasWidth, benchHeight).Anchored(0, -450)
+            .With(new SpanWindow()).With(new Image { Color = SKColors.Black.WithAlpha(60), RaycastTarget = false });
+        var bench = new Node("Bench").Sized(Theme.CanvasWidth, benchHeight).Anchored(0, -450)
+            .With(new Image { Color = SKColors.Transparent }).With(new Mask { ShowGraphic = false })
             .With(new ScrollView { Content = benchContent, Horizontal = true, Vertical = false })
             .With(benchContent);
         var inside = PreparationCell(out var insideCell).Named("Chosen").Anchored(290, 20);
@@ -81,7 +85,7 @@ public static partial class MenuScene
         return new Node("Preparation").Stretch().With(UiKit.Backdrop("store"))
             .With(Ribbon("آماده‌ی مسابقه"), exit,
                 Caption("HandCaption", "ترکیب تو", 650), hand, inside, outside, swap, price, previous, next,
-                Caption("BenchCaption", "نیمکت", -270), bench, play)
+                Caption("BenchCaption", "نیمکت", -270), band, bench, play)
             .With(handCells, benchCells, panel).Hidden();
     }
 

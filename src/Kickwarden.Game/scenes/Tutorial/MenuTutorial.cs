@@ -79,7 +79,7 @@ public static partial class MenuTutorial
         return runner;
     }
 
-    /// <summary>The tour: profile, level, coins, cups, cards, store, home, and the first real match.</summary>
+    /// <summary>The tour: profile, coins, level, cups, cards, store, home, and the first real match.</summary>
     private static MenuNewOnBoarding Tour(FooterParts footer, HeaderParts header, out Node layer)
     {
         Func<Node?> cards = () => footer.Cards.Node, store = () => footer.Store.Node;
@@ -88,10 +88,11 @@ public static partial class MenuTutorial
             TutorialLook.TourStep("Tour0", "این پروفایل توست. بزن تا ببینی.", () => footer.Profile.Node, "mascot/wave"),
             TutorialLook.TourStep("Tour1", "نام و چهره‌ات را اینجا عوض کن.",
                 () => Around(ProfilePanelManager.Instance?.PlayerName.Node, "Identity")),
-            TutorialLook.TourStep("Tour2", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.",
-                Shown(() => header.LevelBar.Node.Parent, () => Around(ProfilePanelManager.Instance?.levelCounterText.Node, "Level"))),
-            TutorialLook.TourStep("Tour3", "با این سکه‌ها کارت بخر.",
+            // The profile's counters in the order a Persian reader meets them: coins on the right, the level on the left.
+            TutorialLook.TourStep("Tour2", "با این سکه‌ها کارت بخر.",
                 Shown(() => Around(header.Coins.Node, "Coins"), () => Around(ProfilePanelManager.Instance?.cointText.Node, "Coins"))),
+            TutorialLook.TourStep("Tour3", "با هر بازی امتیاز می‌گیری و سطحت بالا می‌رود.",
+                Shown(() => header.LevelBar.Node.Parent, () => Around(ProfilePanelManager.Instance?.levelCounterText.Node, "Level"))),
             TutorialLook.TourStep("Tour4", "هر برد برایت جام می‌آورد.",
                 Shown(() => Around(header.Cups.Node, "Cups"), () => Around(ProfilePanelManager.Instance?.winText.Node, "Wins"))),
             TutorialLook.TourStep("Tour5", "کارت‌هایت اینجا جمع می‌شوند. بزن!", cards),

@@ -17,6 +17,9 @@ public sealed class OpeningTests(ServerFixture server) : IClassFixture<ServerFix
     /// <summary>A wait may end up to a frame late.</summary>
     private const double Slack = 0.1;
 
+    /// <summary>What adding up frame steps in floating point may lose.</summary>
+    private const double Rounding = 1e-9;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -40,7 +43,9 @@ public sealed class OpeningTests(ServerFixture server) : IClassFixture<ServerFix
 
         var firstTurn = match.Player.Elapsed - opened;
         var hintTime = firstMatch ? 3 * MatchmakingCanvas.HintSeconds : 0;
-        Assert.InRange(firstTurn, PlainOpening + hintTime, PlainOpening + hintTime + Slack * 4);
+        // On time at the earliest, as far as a sum of frame steps can say: with every picture at hand the opening
+        // loses no frame to a load, and 5.4 s of sixtieths adds up to a hair below 5.4.
+        Assert.InRange(firstTurn, PlainOpening + hintTime - Rounding, PlainOpening + hintTime + Slack * 4);
         // The first turn's own hints start with the side on turn.
         var opening = hints.TakeWhile(hint => hint.Step is not (GameCanvas.UserTurnHint or GameCanvas.NotUserTurnHint)).ToList();
         if (!firstMatch)
