@@ -9,6 +9,11 @@ using SkiaSharp;
 
 namespace Kickwarden.Engine.Tests.Ui;
 
+/// <summary>
+/// Runs with no other test beside it: another thread making Skia objects at the same moment makes Skia's own
+/// bookkeeping allocate once, which a count of this thread's allocations would take for a frame's garbage.
+/// </summary>
+[Collection(nameof(IdleFrameTests))]
 public sealed class IdleFrameTests
 {
     /// <summary>A screen with what a menu frame is made of: laid-out rows, tinted and sliced pictures, labels, masks and buttons.</summary>
@@ -95,3 +100,6 @@ public sealed class IdleFrameTests
         return nodes;
     }
 }
+
+[CollectionDefinition(nameof(IdleFrameTests), DisableParallelization = true)]
+public sealed class IdleFrameCollection;
