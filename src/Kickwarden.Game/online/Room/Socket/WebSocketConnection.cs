@@ -139,7 +139,13 @@ public sealed partial class WebSocketConnection
             await owner.Timers.Wait(milliseconds / 1000.0, unscaled: true);
             done.TrySetResult(owner.BeginExternalWork());
         }
-        owner.Post(() => Wait().Forget());
+        // Held until the delay has begun, so it counts from the moment it was asked for, not a frame later.
+        var handOver = owner.BeginExternalWork();
+        owner.Post(() =>
+        {
+            handOver.Dispose();
+            Wait().Forget();
+        });
         return done.Task;
     }
 }
