@@ -24,12 +24,12 @@ internal static class Figures
         Console.Error.WriteLine($"frames are drawn in: {game.Drawing}");
         GameRoads.ToMenu(game);
 
-        var worst = new List<(string Scene, double P99)>();
-        worst.Add(("menu", Record(game, () =>
+        var worst = new List<(string Scene, double Median, double P99)>();
+        Record(worst, game, "menu", () =>
         {
             for (var i = 0; i < 600; i++)
                 game.Frame();
-        })));
+        });
 
         game.Tap("Menu/Footer/Tabs/Store");
         game.For(1);
@@ -37,9 +37,9 @@ internal static class Figures
         game.For(1);
         var list = game.On(() => game.Find(GameRoads.StorePanel)!.GetComponentsInChildren<ScrollView>()
             .Where(scroll => scroll.Node.ActiveInHierarchy).OrderByDescending(scroll => scroll.Content.Rect.Height).First());
-        worst.Add(("store scroll", Record(game, () => GameRoads.Scroll(game, list, 8))));
+        Record(worst, game, "store scroll", () => GameRoads.Scroll(game, list, 8));
 
-        worst.Add(("110-coin surge", Record(game, () => Surge(game))));
+        Record(worst, game, "110-coin surge", () => Surge(game));
         if (game.Sees(Credited))
         {
             game.Tap(Credited + "/Panel/MainButton");
@@ -54,10 +54,10 @@ internal static class Figures
         }
 
         GameRoads.EnterMatch(game);
-        worst.Add(("match", Record(game, () => GameRoads.PlayMatch(game, 60))));
+        Record(worst, game, "match", () => GameRoads.PlayMatch(game, 60));
 
-        foreach (var (scene, p99) in worst)
-            Console.Error.WriteLine($"  frame p99 in the {scene}: {p99:0.00} ms");
+        foreach (var (scene, median, p99) in worst)
+            Console.Error.WriteLine($"  frame median and p99 in the {scene}: {median:0.00} ms, {p99:0.00} ms");
         Write(output, "frame_p99", worst.Max(entry => entry.P99), "ms");
         using var self = Process.GetCurrentProcess();
         Write(output, "memory_peak", self.PeakWorkingSet64 / 1024.0 / 1024.0, "MB");
@@ -194,12 +194,12 @@ internal static class Figures
         return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
-    private static double Record(GameDriver game, Action play)
+    private static void Record(List<(string Scene, double Median, double P99)> into, GameDriver game, string scene, Action play)
     {
         game.FrameTimes = [];
         play();
         var times = game.FrameTimes;
         game.FrameTimes = null;
-        return Percentile(times, 0.99);
+        into.Add((scene, Percentile(times, 0.5), Percentile(times, 0.99)));
     }
 }

@@ -20,6 +20,14 @@ public sealed class DrawContext
         PixelScale = 1;
     }
 
+    /// <summary>Sends the drawing to another canvas and returns the one it went to, for an effect that records a graphic.</summary>
+    internal SKCanvas Redirect(SKCanvas canvas)
+    {
+        var was = Canvas;
+        Canvas = canvas;
+        return was;
+    }
+
     /// <summary>Lets go of the frame's app and canvas, so a context kept for the next frame holds neither alive.</summary>
     internal void End()
     {
