@@ -22,6 +22,7 @@ public sealed partial class App : IDisposable
     private static App? current;
 
     private int externalWork;
+    private long externalWorkEnded;
 
     public App(AppOptions options)
     {
@@ -104,6 +105,9 @@ public sealed partial class App : IDisposable
     /// <summary>Requests and other outside work now in flight; a headless clock stands still while any is.</summary>
     public int ExternalWork => Volatile.Read(ref externalWork);
 
+    /// <summary>Pieces of outside work ended so far: a headless wait that sees one end is not hung.</summary>
+    public long ExternalWorkEnded => Interlocked.Read(ref externalWorkEnded);
+
     /// <summary>Marks outside work in flight until the returned handle is disposed.</summary>
     public IDisposable BeginExternalWork()
     {
@@ -179,8 +183,10 @@ public sealed partial class App : IDisposable
 
         public void Dispose()
         {
-            if (Interlocked.Exchange(ref disposed, 1) == 0)
-                Interlocked.Decrement(ref app.externalWork);
+            if (Interlocked.Exchange(ref disposed, 1) != 0)
+                return;
+            Interlocked.Decrement(ref app.externalWork);
+            Interlocked.Increment(ref app.externalWorkEnded);
         }
     }
 

@@ -58,6 +58,16 @@ public sealed partial class AudioMixer
         get { lock (Gate) return playbacks.Count; }
     }
 
+    /// <summary>The names of the clips sounding now, one-shots and voices alike, for a test that listens.</summary>
+    public IReadOnlyList<string> Sounding
+    {
+        get
+        {
+            lock (Gate)
+                return [.. playbacks.Where(run => !run.Released && !run.Finished && !run.Paused).Select(run => run.Clip.Name)];
+        }
+    }
+
     public MixerGroup CreateGroup(string name)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);

@@ -10,14 +10,13 @@ public sealed partial class HeadlessPlayer
 
     public Task Tap(string path) => Tap(Find(path) ?? throw new InvalidOperationException($"Nothing is at '{path}'."));
 
-    /// <summary>Presses and releases at the node's centre; whatever is on top there takes it.</summary>
-    public Task Tap(Node node)
-    {
-        if (!node.ActiveInHierarchy)
-            throw new InvalidOperationException($"'{node.Path}' is not shown, so it cannot be tapped.");
-        return TapPixel(PixelOf(node));
-    }
+    /// <summary>
+    /// Presses and releases at the node's centre. Fails, pressing nothing, unless what is on top there is the node or
+    /// lies within it: a test must not pass by pressing whatever covers the node.
+    /// </summary>
+    public Task Tap(Node node) => TapPixel(Aim(node));
 
+    /// <summary>Presses and releases at a window pixel; whatever is on top there takes it.</summary>
     public async Task TapPixel(Vector2 pixel)
     {
         Input.PointerDown(0, pixel);
@@ -30,7 +29,7 @@ public sealed partial class HeadlessPlayer
     /// <summary>Holds the press for a stretch of virtual time, as a long press does.</summary>
     public async Task Hold(Node node, double seconds)
     {
-        var pixel = PixelOf(node);
+        var pixel = Aim(node);
         Input.PointerDown(0, pixel);
         await Run(seconds);
         Input.PointerUp(0, pixel);
@@ -38,7 +37,7 @@ public sealed partial class HeadlessPlayer
     }
 
     /// <summary>Drags from a node's centre by an offset in window pixels, over a few frames.</summary>
-    public Task Drag(Node node, Vector2 pixelOffset, bool release = true) => DragPixels(PixelOf(node), pixelOffset, release);
+    public Task Drag(Node node, Vector2 pixelOffset, bool release = true) => DragPixels(Aim(node), pixelOffset, release);
 
     public async Task DragPixels(Vector2 from, Vector2 offset, bool release = true)
     {
@@ -82,5 +81,24 @@ public sealed partial class HeadlessPlayer
     {
         Input.KeyPressed(key);
         Step();
+    }
+
+    /// <summary>Where a press at the node's centre lands: on the node, on one within it, on what covers it, or on nothing.</summary>
+    public Node? PressedAt(Node node) =>
+        Input.Enabled ? Raycaster.TopmostAt(App, App.Screen.PixelToCanvas(PixelOf(node)))?.Node : null;
+
+    /// <summary>The pixel at the node's centre, once it is sure that a press there reaches the node.</summary>
+    private Vector2 Aim(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            throw new InvalidOperationException($"'{node.Path}' is not shown, so it cannot be tapped.");
+        var top = PressedAt(node);
+        if (top is null || !top.IsChildOf(node))
+        {
+            var taker = top is null ? "nothing" : $"'{top.Path}'";
+            throw new InvalidOperationException($"'{node.Path}' is not on top where it is drawn: a press there lands on {taker}.");
+        }
+
+        return PixelOf(node);
     }
 }

@@ -14,9 +14,6 @@ public sealed partial class HeadlessPlayer : IDisposable
 {
     public const double FrameSeconds = 1 / 60.0;
 
-    /// <summary>How long in real time a wait may stand still on outside work before it gives up.</summary>
-    public static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(60);
-
     private readonly List<LogEntry> errors = [];
     private readonly List<string> expected = [];
 
@@ -39,6 +36,15 @@ public sealed partial class HeadlessPlayer : IDisposable
 
     public App App { get; }
     public HeadlessPlatform Platform { get; }
+
+    /// <summary>
+    /// How long in real time a wait may stand still on outside work before it gives up. Only time standing still
+    /// counts: on a busy machine a long wait's frames may take more than this in all while none of them is stuck.
+    /// </summary>
+    public TimeSpan RealTimeLimit { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>The real time that limit is measured in: the system's, apart from the game's own dates.</summary>
+    public TimeProvider RealTime { get; init; } = TimeProvider.System;
 
     /// <summary>Virtual seconds played so far.</summary>
     public double Elapsed => App.Clock.UnscaledTime;
@@ -88,13 +94,14 @@ public sealed partial class HeadlessPlayer : IDisposable
         if (SynchronizationContext.Current is Timing.MainThreadContext)
             throw new InvalidOperationException("Leave App.Enter() before waiting on a headless player.");
         var start = players.Min(player => player.Elapsed);
-        var realStart = DateTime.UtcNow;
+        var limit = players.Min(player => player.RealTimeLimit);
+        var time = players[0].RealTime;
+        var stillSince = time.GetUtcNow();
+        var ended = WorkEnded(players);
         while (!condition())
         {
             if (players.Min(player => player.Elapsed) - start > timeoutSeconds)
                 throw new TimeoutException($"Nothing happened within {timeoutSeconds} s of play.");
-            if (DateTime.UtcNow - realStart > RealTimeLimit)
-                throw new TimeoutException("The game waited too long on outside work.");
             var waiting = false;
             foreach (var player in players)
             {
@@ -102,10 +109,25 @@ public sealed partial class HeadlessPlayer : IDisposable
                 player.Step();
             }
 
+            // Only an unbroken stretch of standing still on the same work counts: slow frames or a long row of
+            // requests on a busy machine are no hang.
+            if (!waiting || WorkEnded(players) != ended)
+            {
+                stillSince = time.GetUtcNow();
+                ended = WorkEnded(players);
+            }
+            else if (time.GetUtcNow() - stillSince > limit)
+            {
+                throw new TimeoutException("The game waited too long on outside work.");
+            }
+
             if (waiting)
                 await Task.Delay(1);
         }
     }
+
+    /// <summary>The outside work the players have ended so far.</summary>
+    public static long WorkEnded(IEnumerable<HeadlessPlayer> players) => players.Sum(player => player.App.ExternalWorkEnded);
 
     /// <summary>Draws the screen and saves it as a PNG under artifacts/screens/, returning the path.</summary>
     public string Screenshot(string name)

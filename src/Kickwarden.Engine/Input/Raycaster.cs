@@ -16,11 +16,10 @@ public static class Raycaster
     {
         var pixel = app.Screen.CanvasToPixel(canvasPoint);
         var hits = new List<Graphic>();
-        foreach (var root in SceneOrder.Roots(app))
+        foreach (var layer in SceneOrder.Layers(app))
         {
-            if (root.GetComponent<Canvas>() is { TakesInput: false })
-                continue;
-            Walk(app, root, Matrix4x4.Identity, pixel, hits);
+            if (layer.TakesInput)
+                Walk(app, layer.Node, layer.ParentWorld, pixel, hits);
         }
 
         hits.Reverse();
@@ -56,6 +55,9 @@ public static class Raycaster
         if (clips && (nodePoint is not { } clipPoint || !node.Rect.Contains(clipPoint)))
             return;
         foreach (var child in node.Children)
-            Walk(app, child, world, pixel, hits);
+        {
+            if (!SceneOrder.StartsLayer(child))
+                Walk(app, child, world, pixel, hits);
+        }
     }
 }

@@ -9,8 +9,8 @@ public sealed class DrawContext
     public App App { get; private set; } = null!;
     public SKCanvas Canvas { get; private set; } = null!;
 
-    /// <summary>The roots of the frame being drawn, in drawing order.</summary>
-    internal List<Node> Roots { get; } = [];
+    /// <summary>The layers of the frame being drawn, in drawing order.</summary>
+    internal List<Layer> Layers { get; } = [];
 
     internal void Begin(App app, SKCanvas canvas)
     {
@@ -34,7 +34,7 @@ public sealed class DrawContext
         App = null!;
         Canvas = null!;
         Node = null!;
-        Roots.Clear();
+        Layers.Clear();
         Wrappers.Clear();
     }
 

@@ -21,10 +21,14 @@ public static class Renderer
         context.Begin(app, canvas);
         try
         {
-            var roots = context.Roots;
-            SceneOrder.Roots(app, roots);
-            for (var i = 0; i < roots.Count; i++)
-                DrawNode(context, roots[i], Matrix4x4.Identity, 1);
+            var layers = context.Layers;
+            SceneOrder.Layers(app, layers);
+            for (var i = 0; i < layers.Count; i++)
+            {
+                var layer = layers[i];
+                DrawNode(context, layer.Node, layer.ParentWorld, layer.ParentAlpha);
+            }
+
             canvas.ResetMatrix();
         }
         finally
@@ -93,7 +97,11 @@ public static class Renderer
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawNode(context, children[i], world, alpha);
+        {
+            if (!SceneOrder.StartsLayer(children[i]))
+                DrawNode(context, children[i], world, alpha);
+        }
+
         context.Node = node;
         context.Alpha = alpha;
         context.Bounds = bounds;

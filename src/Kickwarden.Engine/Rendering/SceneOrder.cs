@@ -3,41 +3,104 @@ using Kickwarden.Engine.Ui;
 
 namespace Kickwarden.Engine.Rendering;
 
-/// <summary>The order in which roots draw: by their canvas's sort order, then as they came.</summary>
+/// <summary>
+/// The one order in which the tree is drawn and pressed. Every root, and every node that carries a <see cref="Canvas"/>
+/// wherever it sits, starts a layer: that node and all below it but the canvases nested in it. Layers stack by their
+/// canvas's sort order, equal orders as they come in the tree (the kept roots first), so a dialog's canvas lifts it
+/// over every lower one in the app however the scene nests it.
+/// </summary>
 public static class SceneOrder
 {
-    public static IReadOnlyList<Node> Roots(App app)
+    public static IReadOnlyList<Layer> Layers(App app)
     {
-        var roots = new List<Node>();
-        Roots(app, roots);
-        return roots;
+        var layers = new List<Layer>();
+        Layers(app, layers);
+        return layers;
     }
 
     /// <summary>
-    /// As <see cref="Roots(App)"/>, into a list the caller keeps: the renderer asks every frame. A stable insertion
-    /// sort, as roots are few and mostly in order already.
+    /// As <see cref="Layers(App)"/>, into a list the caller keeps: the renderer asks every frame. A stable insertion
+    /// sort, as layers are few and mostly in order already.
     /// </summary>
-    public static void Roots(App app, List<Node> into)
+    public static void Layers(App app, List<Layer> into)
     {
         into.Clear();
         var kept = app.Scenes.Kept;
         for (var i = 0; i < kept.Count; i++)
-            Insert(into, kept[i]);
+            Collect(into, kept[i]);
         var active = app.Scenes.Active.Roots;
         for (var i = 0; i < active.Count; i++)
-            Insert(into, active[i]);
+            Collect(into, active[i]);
     }
 
-    private static void Insert(List<Node> roots, Node root)
+    /// <summary>Whether a node below a layer's start is drawn in a layer of its own, and so skipped by its parent's.</summary>
+    public static bool StartsLayer(Node node) => CanvasOf(node) is not null;
+
+    // Walks by index: it runs over every shown node of every frame.
+    private static void Collect(List<Layer> layers, Node node)
     {
-        var order = SortOrder(root);
-        var at = roots.Count;
-        while (at > 0 && SortOrder(roots[at - 1]) > order)
-            at--;
-        roots.Insert(at, root);
+        if (!node.ActiveSelf)
+            return;
+        if (node.Parent is null || StartsLayer(node))
+            Insert(layers, Start(node));
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(layers, children[i]);
     }
 
-    private static int SortOrder(Node root) => root.GetComponent<Canvas>()?.SortOrder ?? 0;
+    private static void Insert(List<Layer> layers, Layer layer)
+    {
+        var at = layers.Count;
+        while (at > 0 && layers[at - 1].Order > layer.Order)
+            at--;
+        layers.Insert(at, layer);
+    }
+
+    /// <summary>What the nodes above a layer's start hand down to it: their placing, their fading and their say on presses.</summary>
+    private static Layer Start(Node node)
+    {
+        var canvas = CanvasOf(node);
+        var takesInput = canvas is not { TakesInput: false };
+        var alpha = 1f;
+        var faded = false;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            var components = above.Components;
+            for (var i = components.Count - 1; i >= 0; i--)
+            {
+                switch (components[i])
+                {
+                    case Canvas { TakesInput: false }:
+                        takesInput = false;
+                        break;
+                    case FadeGroup { Enabled: true } group:
+                        takesInput &= group.BlocksRaycasts;
+                        if (!faded)
+                        {
+                            alpha *= group.Alpha;
+                            faded = group.IgnoreParentGroups;
+                        }
+
+                        break;
+                }
+            }
+        }
+
+        return new Layer(node, node.Parent?.WorldMatrix ?? System.Numerics.Matrix4x4.Identity, alpha, takesInput,
+            canvas?.SortOrder ?? 0);
+    }
+
+    private static Canvas? CanvasOf(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas canvas)
+                return canvas;
+        }
+
+        return null;
+    }
 
     /// <summary>A window-pixel matrix for drawing in a node's units with y down.</summary>
     public static SkiaSharp.SKMatrix DrawingMatrix(Camera camera, System.Numerics.Matrix4x4 world) =>

@@ -41,16 +41,16 @@ public sealed class RuntimeLogger : Component
     {
         if (!entry.Message.Contains(Marker, StringComparison.Ordinal))
             return;
-        var line = string.Format(CultureInfo.InvariantCulture, "[{0:HH:mm:ss}] {1}: {2}", time.GetLocalNow(), TypeName(entry),
-            entry.Message);
         try
         {
+            var line = string.Format(CultureInfo.InvariantCulture, "[{0:HH:mm:ss}] {1}: {2}", time.GetLocalNow(),
+                TypeName(entry), entry.Message);
             lock (writing)
                 File.AppendAllText(logFilePath, line + "\n");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
-            // A line that cannot be written is lost; the game goes on.
+            // A line that cannot be written, whatever the reason, is lost: the log hook must never stop the caller.
         }
     }
 

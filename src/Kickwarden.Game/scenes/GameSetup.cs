@@ -42,6 +42,7 @@ public static class GameSetup
         app.Scenes.Register(settings.TutorialGameSceneName, TutorialGameScene.Build);
         app.Scenes.Register(TrainingScene.Name, TrainingScene.Build);
         TutorialHooks.Connect(app);
+        Foundation.Splash.StartupHooks.Of(app).ForgetPhoneLogin = () => Menus.Profile.LoginGate.Forget(app);
         app.Scenes.Register(Tools.ViewDemoScene.Name, Tools.ViewDemoScene.Build);
         app.Scenes.Register(Tools.ApiTestScene.Name, Tools.ApiTestScene.Build);
         // The room path is opened only by name; no menu leads to it.

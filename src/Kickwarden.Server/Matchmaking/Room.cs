@@ -26,6 +26,10 @@ internal sealed class Room(string name, IReadOnlyList<RoomMember> members, TimeS
     public IEnumerable<RoomMember> PresentOthers(RoomMember member) =>
         Members.Where(other => other != member && other.Present && other.ConnectionId is not null);
 
+    /// <summary>The others who left the room and are not back; one that has not joined yet is not among them.</summary>
+    public IEnumerable<RoomMember> LeftOthers(RoomMember member) =>
+        Members.Where(other => other != member && other.AwayAnnounced);
+
     /// <summary>Records a message with a time stamp later than any before it, even when the clock stands still.</summary>
     public MyData Record(RoomMember sender, string text, DateTimeOffset now)
     {

@@ -44,6 +44,10 @@ internal sealed class RoomRegistry(IHubContext<MatchMakingHub> hub, GameClock cl
             await hub.Clients.Client(connectionId).SendAsync(ClientCalls.JoinedRoom, room.Name, player);
             var missed = HubJson.Write(room.HistoryFor(member));
             await hub.Clients.Client(connectionId).SendAsync(ClientCalls.LoadPreviousMessages, missed);
+            // Whoever left while the joiner was away is told of as if it had just gone.
+            foreach (var gone in room.LeftOthers(member))
+                await hub.Clients.Client(connectionId)
+                    .SendAsync(ClientCalls.PlayerLeftRoom, room.Name, HubJson.Write(gone.Sender));
             foreach (var other in room.PresentOthers(member))
                 await hub.Clients.Client(other.ConnectionId!).SendAsync(ClientCalls.PlayerJoinedRoom, room.Name, player);
         }

@@ -31,17 +31,19 @@ public sealed class PointerTests
         scene.Add(TestApps.Screen("Back").With(TestApps.Sized("Below", 300, 300).With(below), TestApps.Sized("Above", 200, 200).With(above)));
         var top = scene.Add(TestApps.Screen("Overlay").With(new Canvas { SortOrder = 10 }).With(TestApps.Sized("Cover", 100, 100).With(overlay)));
         scene.Add(TestApps.Screen("Late"));
+        // Pressed where it is drawn, whatever covers it.
+        var pixel = player.PixelOf(player.Find("Back/Above")!);
 
-        await player.Tap("Back/Above");
+        await player.TapPixel(pixel);
         Assert.Equal((0, 0, 1), (below.Clicks, above.Clicks, overlay.Clicks));
 
         top.GetComponent<Canvas>()!.TakesInput = false;
-        await player.Tap("Back/Above");
+        await player.TapPixel(pixel);
         Assert.Equal((0, 1, 1), (below.Clicks, above.Clicks, overlay.Clicks));
 
         top.Add(new FadeGroup { BlocksRaycasts = true, Interactable = false });
         top.GetComponent<Canvas>()!.TakesInput = true;
-        await player.Tap("Back/Above");
+        await player.TapPixel(pixel);
         Assert.Equal((0, 1, 1), (below.Clicks, above.Clicks, overlay.Clicks));
     }
 

@@ -1,6 +1,8 @@
+using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Tests.Fixtures;
 using Kickwarden.Engine.Timing;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Kickwarden.Engine.Tests.Timing;
 
@@ -83,6 +85,51 @@ public sealed class TimingTests
         await release;
 
         Assert.True(player.Elapsed - before < 0.1, $"{player.Elapsed - before} s of play passed during the work.");
+    }
+
+    /// <summary>Every frame of a busy machine takes ten seconds of real time, whether or not work is in flight.</summary>
+    private sealed class SlowFrame(FakeTimeProvider realTime) : Component
+    {
+        protected override void Update() => realTime.Advance(TimeSpan.FromSeconds(10));
+    }
+
+    /// <summary>Ten requests, one a frame, each begun as the last ends, so the clock never moves between them.</summary>
+    private sealed class Requests : Component
+    {
+        private IDisposable? inFlight;
+
+        public int Ended { get; private set; }
+
+        protected override void Update()
+        {
+            if (inFlight is null && Ended > 0)
+                return;
+            if (inFlight is not null)
+            {
+                inFlight.Dispose();
+                Ended++;
+            }
+            inFlight = Ended < 10 ? App.BeginExternalWork() : null;
+        }
+    }
+
+    [Fact]
+    public async Task Only_standing_still_on_one_piece_of_outside_work_counts_against_the_real_time_limit()
+    {
+        var realTime = new FakeTimeProvider();
+        using var player = new HeadlessPlayer(new AppOptions { DataDirectory = TestApps.TempFolder() }) { RealTime = realTime };
+        player.App.Scenes.Active.Add(new Node("Slow").With(new SlowFrame(realTime)));
+
+        // Sixty frames of ten minutes in all, far past the limit, and yet the clock never stood still.
+        await player.Run(1);
+        // A hundred seconds on ten requests in a row, each of which ended within the limit.
+        var requests = new Requests();
+        player.App.Scenes.Active.Add(new Node("Requests").With(requests));
+        await player.WaitUntil(() => requests.Ended == 10, 1);
+
+        using var work = player.App.BeginExternalWork();
+        var error = await Assert.ThrowsAsync<TimeoutException>(() => player.Run(1));
+        Assert.Contains("outside work", error.Message);
     }
 
     [Fact]

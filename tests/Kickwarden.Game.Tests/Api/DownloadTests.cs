@@ -1,4 +1,5 @@
 using Kickwarden.Engine;
+using Kickwarden.Engine.Resources;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -55,9 +56,9 @@ public sealed class DownloadTests(ServerFixture server) : IClassFixture<ServerFi
         await using var peer = new ScriptedPeer(_ => PeerReply.Silence);
         using var game = new ApiPlayer(server.Address);
         game.Player.ExpectError(HttpExchange.TimeoutError);
-        var settings = game.App.Settings.Get<PictureSettings>();
-        Assert.Equal(30, settings.DownloadTimeOut);
-        settings.DownloadTimeOut = 1;
+        // The packaged limit; test players set none of their own.
+        Assert.Equal(30, new SettingsAssets(GameResources.Open(), new Log()).Get<PictureSettings>().DownloadTimeOut);
+        game.App.Settings.Get<PictureSettings>().DownloadTimeOut = 1;
 
         Assert.Null(await game.Run(() => ImageDownloader.DownloadImage($"{peer.Address}late.png")));
 

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
+using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match.Items.Game;
@@ -90,6 +92,93 @@ public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<Serve
         Assert.NotEqual(hand[0], classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard()[0]));
     }
 
+    /// <summary>
+    /// A decrease the server turns down for too few coins, spent where this phone did not see, says more coins are
+    /// needed, deals and swaps nothing and costs nothing; the coins shown are the server's after it.
+    /// </summary>
+    [Fact]
+    public async Task A_coin_decrease_refused_for_too_few_coins_asks_for_more_coins_and_charges_nothing()
+    {
+        const int left = 10;
+        using var classic = await ClassicPlayer.Open(server, seed: 9);
+        await classic.Own(100, 503, ClassicPlayer.GiftCard);
+        var panel = classic.On(() => CardSelectionPanel.Instance!);
+        var ground = classic.On(() => classic.Node(ClassicPlayer.EntryCard).GetComponent<GroundItem>()!);
+        var coins = classic.On(() => DataHolder.Instance.PlayerResources!.tblProfile_Coin);
+        var (free, paid) = classic.On(() => (DataHolder.Instance.Arenas[^1], DataHolder.Instance.Arenas.First(arena =>
+            arena.tblKickwardePlanet_JoinCostCoin > left && arena.tblKickwardePlanet_JoinCostCoin < coins)));
+        classic.Player.ExpectError("ReduceCoin");
+
+        async Task SpendAllBut(int coins)
+        {
+            var now = (await classic.ServerProfile()).tblProfile_Coin;
+            await classic.Run(() => new KickwardenApi(ApiControllerScriptable.Instance).ReduceCoin((now - coins).ToString(CultureInfo.InvariantCulture)));
+        }
+
+        async Task RefusedWithToast()
+        {
+            await classic.Player.WaitUntil(() => ToastText(classic) is not null);
+            await classic.Player.Run(1);
+            Assert.Equal(ClassicTexts.NeedMoreCoins, ToastText(classic));
+            Assert.Equal(left, (await classic.ServerProfile()).tblProfile_Coin);
+            Assert.Equal(left, classic.On(() => DataHolder.Instance.PlayerResources!.tblProfile_Coin));
+            classic.On(() =>
+            {
+                ToastCanvas.Instance!.CloseToast();
+                return true;
+            });
+        }
+
+        classic.On(() =>
+        {
+            ground.Init(paid);
+            return true;
+        });
+        Assert.True(ground.btnEnterButton.Interactable);
+        await SpendAllBut(left);
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await RefusedWithToast();
+        Assert.Empty(panel.deck.Children);
+        Assert.False(ground.btnEnterButton.Interactable);
+
+        classic.On(() =>
+        {
+            ground.Init(free);
+            return true;
+        });
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await classic.Player.WaitUntil(() => panel.deck.Children.Count == 3
+            && panel.deck.Children.All(tile => tile.GetComponent<CardItem>()!.btnSelect.Interactable && tile.Children.Count == 3));
+        var hand = classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().ToList());
+        await classic.Tap(panel.deck.Child(0));
+        await classic.Tap(panel.reselectContent.Child(0));
+        await classic.Tap("ClassicMenu/Panels/Selection/Swap");
+        await RefusedWithToast();
+        Assert.Equal(hand, classic.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().ToList()));
+        Assert.Equal(hand[0], panel.deck.Child(0).GetComponent<CardItem>()!.cardItemData);
+    }
+
+    /// <summary>A new guest owns two cards: the arena asks for three, so the entry charges and deals nothing and says what is missing.</summary>
+    [Fact]
+    public async Task An_entry_with_fewer_cards_than_the_arena_asks_for_deals_nothing_and_says_how_many_are_missing()
+    {
+        using var classic = await ClassicPlayer.Open(server, seed: 10);
+        var panel = classic.On(() => CardSelectionPanel.Instance!);
+        var (owned, asked) = classic.On(() => (DataHolder.Instance.PurchasedCards.Count, DataHolder.Instance.Arenas[^1].tblKickwardePlanet_TotalCard));
+        Assert.True(owned < asked);
+        var coins = (await classic.ServerProfile()).tblProfile_Coin;
+
+        await classic.Tap(ClassicPlayer.EntryCard + "/Enter");
+        await classic.Player.WaitUntil(() => ToastText(classic) is not null);
+        await classic.Player.Run(1);
+
+        Assert.Equal(ClassicTexts.CardsMissing(asked, asked - owned), ToastText(classic));
+        Assert.Empty(panel.deck.Children);
+        Assert.NotEqual("UpPanelShow", classic.Root.cardSelectionAnimator.CurrentState);
+        Assert.Equal(coins, (await classic.ServerProfile()).tblProfile_Coin);
+        classic.Player.Screenshot("classic-cards-missing");
+    }
+
     /// <summary>A card sold whose picture cannot be had has no reveal, but it is owned on the phone and off the list.</summary>
     [Fact]
     public async Task A_card_sold_without_its_picture_is_still_moved_to_the_owned_cards()
@@ -126,6 +215,46 @@ public sealed class ClassicMendTests(ServerFixture server) : IClassFixture<Serve
             return true;
         });
         Assert.False(classic.Player.Sees("Reveal/Popup"));
+    }
+
+    /// <summary>
+    /// Each shortcut of the profile opens the store on the page of the tab it lights, whatever page showed before,
+    /// and the other tabs still take a tap.
+    /// </summary>
+    [Fact]
+    public async Task The_profiles_store_shortcuts_show_the_page_of_the_tab_they_light()
+    {
+        const string profile = "ClassicMenu/Panels/Profile/", store = "ClassicMenu/Panels/Store/";
+        (string? Opens, string Shortcut, string Tab, string Page)[] shortcuts =
+        [
+            (null, "Stats/Coins/More", "CoinsTab", "CoinsPage"),
+            ("EditAvatar", "AvatarChanger/Panel/ShopAvatar", "AvatarsTab", "AvatarsPage"),
+            (null, "Stats/Cards/More", "CardsTab", "CardsPage"),
+        ];
+        string[] pages = ["CardsPage", "AvatarsPage", "CoinsPage"];
+        using var classic = await ClassicPlayer.Open(server, seed: 7);
+
+        foreach (var (opens, shortcut, tab, page) in shortcuts)
+        {
+            await classic.TapAndSettle("ClassicMenu/Footer/Tabs/Profile");
+            if (opens is not null)
+                await classic.TapAndSettle(profile + opens);
+            await classic.TapAndSettle(profile + shortcut);
+
+            Assert.Equal([page], pages.Where(shown => classic.Player.Sees(store + "Pages/" + shown)));
+            var tabs = classic.On(() => ShopButtonManager.instance!);
+            Assert.Equal(
+                [(tabs.CartTab, tab != "CardsTab"), (tabs.AvatarTab, tab != "AvatarsTab"), (tabs.CoinTab, tab != "CoinsTab")],
+                new[] { tabs.CartTab, tabs.AvatarTab, tabs.CoinTab }.Select(button => (button, button.Interactable)));
+            if (page == "CardsPage")
+                Assert.True(classic.Player.Sees(store + "Pages/CardsPage/Digital"));
+            classic.Player.Screenshot($"classic-shortcut-{tab.ToLowerInvariant()}");
+            await classic.TapAndSettle("ClassicMenu/Header/Bar/Home");
+        }
+
+        await classic.TapAndSettle("ClassicMenu/Footer/Tabs/Store");
+        await classic.TapAndSettle(store + "Tabs/AvatarsTab");
+        Assert.True(classic.Player.Sees(store + "Pages/AvatarsPage"));
     }
 
     private static string? ToastText(ClassicPlayer classic) =>

@@ -1,6 +1,7 @@
 using Kickwarden.Engine;
 using Kickwarden.Engine.Headless;
 using Kickwarden.Engine.Platform;
+using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Scenes;
 
 namespace Kickwarden.Game.Tests.Fixtures;
@@ -39,6 +40,10 @@ public static class GamePlayers
             Resources = GameResources.Open(),
             Seed = seed,
         });
+        // The clock stands still while a request is in flight, so a request must not fail only because a busy
+        // machine is slow to answer it in real time; a test of a time-out sets its own.
+        player.App.Settings.Get<BaseApiData>().timeOut = 0;
+        player.App.Settings.Get<PictureSettings>().DownloadTimeOut = 0;
         GameSetup.Install(player.App, options);
         return player;
     }

@@ -101,4 +101,20 @@ public sealed class LoggerTests
                 "[21:05:09] Error: DeraV3AzLog hub lost"],
             File.ReadAllLines(logger.logFilePath));
     }
+
+    [Fact]
+    public void A_marked_line_that_cannot_be_written_is_lost_and_the_game_and_the_next_lines_go_on()
+    {
+        using var player = TestApps.Start();
+        player.App.Scenes.Register("Menu", scene => scene.Add(new Node("Logger").With(new RuntimeLogger())));
+        using var scope = player.App.Enter();
+        player.Load("Menu");
+
+        // Half of a surrogate pair, as a name cut short leaves it, has no form in the file's encoding.
+        player.App.Log.Info("DeraV3AzLog player \uD83D");
+        player.App.Log.Info("DeraV3AzLog swap 1");
+
+        Assert.Equal(["Log: DeraV3AzLog Game opened", "Log: DeraV3AzLog swap 1"],
+            File.ReadAllLines(RuntimeLogger.Instance!.logFilePath).Select(line => line[(line.IndexOf(']') + 2)..]));
+    }
 }

@@ -20,7 +20,8 @@ public sealed class DialogTests
         await player.Run(Theme.OpenSeconds);
         var panel = dialog.FindDeep("Panel")!;
 
-        await player.Tap(panel.FindDeep("Heading")!);
+        // A press on the panel's words, which take no presses themselves: the panel keeps it from the veil.
+        await player.TapPixel(player.PixelOf(panel.FindDeep("Heading")!));
         Assert.Equal((0, 0, 0), (exits, outside, oks));
         await player.Tap(inside.Node);
         await player.TapPixel(new Vector2(540, 1900));

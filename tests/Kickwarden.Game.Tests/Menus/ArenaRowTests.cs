@@ -1,5 +1,10 @@
+using System.Numerics;
+using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Foundation;
+using Kickwarden.Game.Tests.Foundation.Effects;
 
 namespace Kickwarden.Game.Tests.Menus;
 
@@ -30,4 +35,38 @@ public sealed class ArenaRowTests(ServerFixture server) : IClassFixture<ServerFi
         Assert.Equal(0, pager.currentPage);
         Assert.Equal(0f, pager.Position, 3);
     }
+
+    // A row whose cards come in a frame or two apart, as pictures read from disk do, with the pager already running.
+    [Fact]
+    public void A_row_built_card_by_card_opens_on_its_first_page()
+    {
+        using var player = Stage.Player();
+        var content = new Node("Content").With(new RowLayout { ReverseOrder = true, ChildAlignment = ChildAlignment.MiddleRight });
+        content.AnchorMin = new Vector2(1, 0);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(1, 0.5f);
+        content.SizeDelta = new Vector2(Page.X, 0);
+        var scroll = new ScrollView { Content = content, Horizontal = true, Vertical = false, Movement = ScrollMovement.Clamped };
+        var pager = new SwipeScroller
+        {
+            scrollRect = scroll,
+            nextButton = new Button(),
+            previousButton = new Button(),
+            RightToLeft = true,
+        };
+        player.Add(Stage.Screen().With(new Node("Carousel") { SizeDelta = Page }.With(new Mask()).With(pager, scroll).With(content)));
+
+        for (var page = 0; page < 6; page++)
+        {
+            content.Add(new Node($"Page{page}") { SizeDelta = Page });
+            player.Step();
+            player.Step();
+        }
+
+        player.Do(pager.Reset);
+        player.Play(1);
+        Assert.Equal((0, 0f), (pager.currentPage, pager.Position));
+    }
+
+    private static readonly Vector2 Page = new(500, 400);
 }

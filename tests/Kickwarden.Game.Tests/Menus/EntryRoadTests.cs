@@ -49,7 +49,9 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         await menu.Player.Run(0.5);
         Assert.False(preview.IsOpen);
         await menu.Tap(preparation.changeCard.Node);
-        await menu.Tap(preparation.changeCard.Node);
+        // The second press of a double tap comes while the exchange is paid for, under the veil.
+        Assert.Equal("LoadingVeil", menu.Player.PressedAt(preparation.changeCard.Node)?.Path);
+        await menu.Player.TapPixel(menu.Player.PixelOf(preparation.changeCard.Node));
         await menu.Player.WaitUntil(() => preparation.HasSwaped);
         await menu.Player.Run(1);
         Assert.Equal(55 + 100 - 35 - 10 - 3, (await menu.ServerProfile()).tblProfile_Coin);
@@ -75,6 +77,48 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         Assert.Null(menu.On(() => matchmaking.Instance));
     }
 
+    // A footer switch restarts the panel cooldown; the arena's Play comes inside it, and its road's open must hold.
+    [Fact]
+    public async Task An_arena_played_straight_after_a_panel_switch_opens_its_preparation_and_pays_once()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        await menu.Own(100, 503, MenuPlayer.GiftCard);
+        var before = (await menu.ServerProfile()).tblProfile_Coin;
+        await menu.Tap(menu.Player.Find("Menu/Footer/Tabs/Store")!);
+        await menu.Player.Run(1);
+        await menu.Tap(menu.Player.Find("Menu/Footer/Tabs/Home")!);
+        await menu.Player.WaitUntil(() => menu.Player.Sees("Menu/Home/Carousel/Next"));
+        await menu.Tap(menu.Player.Find("Menu/Home/Carousel/Next")!);
+        await menu.Player.Run(0.12);
+        Assert.True(menu.On(() => menu.Menu.buttonCooldown) > 0, "the Play comes within the cooldown");
+        await menu.Tap(menu.Arena(Alley).planetIsActive.Node);
+
+        await menu.Player.WaitUntil(() => menu.Preparation.IsOpen, 5);
+        await menu.Player.Run(1);
+        Assert.True(menu.Player.Sees("Menu/Preparation"));
+        Assert.Equal(before - menu.Arena(Alley).planet!.tblKickwardePlanet_JoinCostCoin, (await menu.ServerProfile()).tblProfile_Coin);
+    }
+
+    [Fact]
+    public async Task Leaving_the_preparation_straight_after_it_opened_brings_the_home_panel_back()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        await menu.Own(0, 503, MenuPlayer.GiftCard);
+        await menu.Tap(menu.Player.Find("Menu/Home/Carousel/Next")!);
+        await menu.Player.Run(0.5);
+        await menu.Tap(menu.Arena(Alley).planetIsActive.Node);
+        await menu.Player.WaitUntil(() => menu.Preparation.IsOpen && !menu.Player.Sees("LoadingVeil"));
+        Assert.True(menu.On(() => menu.Menu.buttonCooldown) > 0, "the exit comes within the cooldown");
+        await menu.Tap(menu.Player.Find("Menu/Preparation/Exit")!);
+
+        await menu.Player.Run(1);
+        Assert.True(menu.On(() => menu.Menu.homePanel.IsOpen));
+        Assert.False(menu.Preparation.IsOpen);
+        Assert.True(menu.Player.Sees("Menu/Home/Carousel"));
+        Assert.True(menu.Player.Sees("Menu/Footer/Tabs/Home"));
+        Assert.Equal(6, menu.Arenas.Count);
+    }
+
     [Fact]
     public async Task With_exactly_the_arenas_cards_a_double_tap_pays_once_and_starts_the_match_at_once()
     {
@@ -84,7 +128,9 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         await menu.Player.Run(0.5);
         var play = menu.Arena(Alley).planetIsActive.Node;
         await menu.Tap(play);
-        await menu.Tap(play);
+        // The second press of a double tap comes while the entry is paid for, under the veil.
+        Assert.Equal("LoadingVeil", menu.Player.PressedAt(play)?.Path);
+        await menu.Player.TapPixel(menu.Player.PixelOf(play));
         await menu.Player.WaitUntil(() => menu.Scene == MenuPlayer.MatchMaking);
         Assert.Equal(55 - 35 - 10, (await menu.ServerProfile()).tblProfile_Coin);
         Assert.Equal(3, menu.On(() => DataHolder.Instance.GameData.GetCurrentPlayerCard().Count));

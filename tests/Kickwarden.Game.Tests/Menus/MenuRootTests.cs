@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Rendering;
+using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
@@ -86,6 +87,9 @@ public sealed class MenuRootTests(ServerFixture server) : IClassFixture<ServerFi
     {
         using var menu = await MenuPlayer.Open(server);
         await menu.Tap(menu.Player.Find("Menu/Footer/Tabs/Store")!);
+        // A first opening shows the veil for two frames; the second tap comes after it, within the cooldown.
+        await menu.Player.WaitUntil(() => !menu.Player.Sees("LoadingVeil"));
+        Assert.True(menu.Menu.buttonCooldown > 0);
         await menu.Tap(menu.Player.Find("Menu/Footer/Tabs/Profile")!);
         await menu.Player.Run(0.5);
         Assert.True(menu.Player.Sees("Menu/StorePanel"));
@@ -130,8 +134,12 @@ public sealed class MenuRootTests(ServerFixture server) : IClassFixture<ServerFi
             Assert.True(menu.Player.App.Audio.Mute);
             Assert.True(menu.Player.Sees("Menu/Dialogs/Settings/Panel/Row/Sound/Face/SoundOff"));
 
-            // Any panel that opens closes the settings.
-            await menu.Tap(menu.Player.Find("Menu/Footer/Tabs/Cards")!);
+            // Any panel that opens closes the settings; their backdrop covers the footer, so one opens from elsewhere.
+            menu.On(() =>
+            {
+                menu.Menu.OpenPanel(MainMenuPanels.CardPanel).Forget();
+                return true;
+            });
             await menu.Player.Run(0.5);
             Assert.False(menu.Player.Sees("Menu/Dialogs/Settings"));
         }

@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.GamePlay.View;
 
@@ -11,7 +12,7 @@ namespace Kickwarden.Game.Tests.Online;
 public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions.ITestOutputHelper output)
     : IClassFixture<PatientSearchServer>
 {
-    public enum Fault { None, Slow, LostSend, Cut, Pause, Forfeit, Vanish, ServerStop }
+    public enum Fault { None, Slow, LostSend, Cut, Pause, Forfeit, Vanish, ServerStop, Stall }
 
     private const double MatchSeconds = 900;
 
@@ -20,13 +21,24 @@ public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions
 
     private static readonly string[] Unreached = ["ProfileUpdate: ", "ProfileInfo: ", "ApiRequestException: "];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16)];
+    /// <summary>The first eight faults take turns over seeds 1 to 16; a silent stall of the hub has four seeds of its own.</summary>
+    public static TheoryData<Fault, int> Runs
+    {
+        get
+        {
+            var runs = new TheoryData<Fault, int>();
+            foreach (var seed in Enumerable.Range(1, 16))
+                runs.Add((Fault)(seed % 8), seed);
+            foreach (var seed in Enumerable.Range(17, 4))
+                runs.Add(Fault.Stall, seed);
+            return runs;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Seeds))]
-    public async Task A_faulty_match_ends_on_both_sides_without_two_winners_or_a_second_reward(int seed)
+    [MemberData(nameof(Runs))]
+    public async Task A_faulty_match_ends_on_both_sides_without_two_winners_or_a_second_reward(Fault fault, int seed)
     {
-        var fault = (Fault)(seed % Enum.GetValues<Fault>().Length);
         var random = new Random(seed);
         await using var pair = await OnlinePair.Meet(server.Address, 1000 + seed);
         foreach (var side in pair.Both)
@@ -78,6 +90,31 @@ public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions
         }
     }
 
+    [Fact]
+    public async Task A_match_end_on_a_move_the_hub_never_took_waits_for_it_and_leaves_one_winner()
+    {
+        await using var pair = await OnlinePair.Meet(server.Address, 2001);
+        var stalled = pair.Both.Single(side => side.Session!.isTurn);
+        var other = pair.Both.Single(side => side != stalled);
+        stalled.Player.ExpectError(FailedSend);
+        await pair.Play(() => stalled.Session!.PlayerMayPlay, 10);
+        stalled.Line.Stall();
+        stalled.Do(session =>
+        {
+            var view = session.playerView!;
+            view.CardSelect(view.GetPlayerCard()[0]);
+            Hands.Press(session, Abilities.All.First(ability => session.cardAbility[ability]));
+        });
+        await pair.Play(() => stalled.Session!.playerView!.DixPanel.ActiveInHierarchy, 60);
+
+        // The match's end comes while the move it rests on is still unsent, as a last move's would.
+        stalled.Do(session => session.GameResult(Result.Win).Forget());
+        await pair.Play(() => pair.Both.All(side => side.Done), 300);
+
+        Assert.Equal(Result.Win, other.Session!.Outcome!.Value.Result);
+        Assert.Equal(Result.Lose, stalled.Session!.Outcome!.Value.Result);
+    }
+
     /// <summary>Throws the fault in; a pause gives the moment, on the other player's clock, at which the app resumes.</summary>
     private static double Inject(Fault fault, OnlinePair.Side victim, OnlinePair pair, Random random)
     {
@@ -108,6 +145,9 @@ public sealed class FaultRunTests(PatientSearchServer server, Xunit.Abstractions
             case Fault.ServerStop:
                 foreach (var side in pair.Both)
                     side.Line.GoDark();
+                break;
+            case Fault.Stall:
+                victim.Line.Stall(random.Next(2) == 0 ? null : TimeSpan.FromMilliseconds(random.Next(20000)));
                 break;
         }
 

@@ -6,12 +6,14 @@ namespace Kickwarden.Game.Tests.Online;
 
 /// <summary>
 /// A loopback line between one player and the server that can go wrong on purpose: it can slow every byte down, lose
-/// the next game message on its way out (cutting the line under it), cut every connection at once, or go dark for a
-/// while or for good, as a server that stops does.
+/// the next game message on its way out (cutting the line under it), cut every connection at once, go dark for a
+/// while or for good, as a server that stops does, or stall the hub's connections alone without a word while the rest
+/// still answers.
 /// </summary>
 public sealed class FaultyLine : IAsyncDisposable
 {
     private static readonly byte[] SendMarker = Encoding.UTF8.GetBytes("SendMessageToRoom");
+    private static readonly byte[] HubMarker = Encoding.UTF8.GetBytes("/MatchMaking/");
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly IPEndPoint server;
@@ -20,6 +22,7 @@ public sealed class FaultyLine : IAsyncDisposable
     private volatile int delayMs;
     private volatile bool loseNextSend;
     private long darkUntilTicks;
+    private long stalledUntilTicks;
 
     public FaultyLine(Uri serverAddress)
     {
@@ -50,7 +53,16 @@ public sealed class FaultyLine : IAsyncDisposable
         CloseAll();
     }
 
+    /// <summary>
+    /// The hub's connections carry nothing for that long, or for good with none given, and are not closed: calls and
+    /// the long poll hang while the server's other requests still answer.
+    /// </summary>
+    public void Stall(TimeSpan? span = null) =>
+        Interlocked.Exchange(ref stalledUntilTicks, span is { } time ? DateTime.UtcNow.Add(time).Ticks : DateTime.MaxValue.Ticks);
+
     private bool Dark => DateTime.UtcNow.Ticks < Interlocked.Read(ref darkUntilTicks);
+
+    private bool Stalled => DateTime.UtcNow.Ticks < Interlocked.Read(ref stalledUntilTicks);
 
     private async Task Accept()
     {
@@ -84,8 +96,9 @@ public sealed class FaultyLine : IAsyncDisposable
             await upstream.ConnectAsync(server, stop.Token);
             lock (open)
                 open.AddRange([client, upstream]);
-            var outward = Pump(client.GetStream(), upstream.GetStream(), watchSends: true);
-            var inward = Pump(upstream.GetStream(), client.GetStream(), watchSends: false);
+            var carried = new Carried();
+            var outward = Pump(client.GetStream(), upstream.GetStream(), carried, outward: true);
+            var inward = Pump(upstream.GetStream(), client.GetStream(), carried, outward: false);
             await Task.WhenAny(outward, inward);
         }
         catch (Exception)
@@ -104,7 +117,7 @@ public sealed class FaultyLine : IAsyncDisposable
         }
     }
 
-    private async Task Pump(NetworkStream from, NetworkStream to, bool watchSends)
+    private async Task Pump(NetworkStream from, NetworkStream to, Carried carried, bool outward)
     {
         var buffer = new byte[64 * 1024];
         while (true)
@@ -112,7 +125,8 @@ public sealed class FaultyLine : IAsyncDisposable
             var read = await from.ReadAsync(buffer, stop.Token);
             if (read == 0)
                 return;
-            if (watchSends && loseNextSend && buffer.AsSpan(0, read).IndexOf(SendMarker) >= 0)
+            var bytes = buffer.AsSpan(0, read);
+            if (outward && loseNextSend && bytes.IndexOf(SendMarker) >= 0)
             {
                 loseNextSend = false;
                 LostSends++;
@@ -120,10 +134,20 @@ public sealed class FaultyLine : IAsyncDisposable
                 return;
             }
 
+            // A connection is the hub's once a request on it names the hub; it keeps that part while it lives.
+            carried.Hub |= outward && bytes.IndexOf(HubMarker) >= 0;
+            while (carried.Hub && Stalled)
+                await Task.Delay(10, stop.Token);
             if (delayMs > 0)
                 await Task.Delay(delayMs, stop.Token);
             await to.WriteAsync(buffer.AsMemory(0, read), stop.Token);
         }
+    }
+
+    /// <summary>What one connection through the line has shown of itself.</summary>
+    private sealed class Carried
+    {
+        public volatile bool Hub;
     }
 
     private void CloseAll()

@@ -58,7 +58,7 @@ internal sealed class Hands(OnlinePair.Side side, int seed)
     }
 
     /// <summary>An ability button pressed as the player half passes it on.</summary>
-    private static void Press(NS_GameSocket session, AbilityType ability)
+    public static void Press(NS_GameSocket session, AbilityType ability)
     {
         var view = session.playerView!;
         var button = ability switch

@@ -29,7 +29,11 @@ internal sealed class OnlinePair : IAsyncDisposable
     public Side Second { get; }
     public IEnumerable<Side> Both => [First, Second];
 
-    /// <summary>Both search until they meet and both hands are dealt; <paramref name="eachFrame"/> runs after every frame.</summary>
+    /// <summary>
+    /// Both search until they meet and both hands are dealt with their pictures; <paramref name="eachFrame"/> runs
+    /// after every frame. A card's picture is named on the host its owner asked, so a player fetches the opponent's
+    /// over the opponent's line: a fault thrown in on that line must find none of them still on their way.
+    /// </summary>
     public static async Task<OnlinePair> Meet(Uri server, int seed, Action<OnlinePair>? eachFrame = null)
     {
         var lines = (new FaultyLine(server), new FaultyLine(server));
@@ -50,22 +54,40 @@ internal sealed class OnlinePair : IAsyncDisposable
     public async Task Play(Func<bool> condition, double virtualSeconds, Action? eachFrame = null)
     {
         var start = First.Player.Elapsed;
-        var realStart = DateTime.UtcNow;
+        var time = First.Player.RealTime;
+        var stillSince = time.GetUtcNow();
+        var ended = WorkEnded();
         while (!condition())
         {
             if (Both.Where(side => side.Running).Min(side => side.Player.Elapsed) - start > virtualSeconds)
                 throw new TimeoutException($"Nothing happened within {virtualSeconds} s of play.");
-            if (DateTime.UtcNow - realStart > TimeSpan.FromMinutes(6))
-                throw new TimeoutException("The pair waited too long in real time.");
+            var waiting = false;
             for (var frame = 0; frame < FramesPerPace && !condition(); frame++)
             {
                 foreach (var side in Both.Where(side => side.Running))
+                {
+                    waiting |= side.Player.App.ExternalWork > 0;
                     side.Player.Step();
+                }
+
                 eachFrame?.Invoke();
+            }
+
+            // As for one player, only an unbroken stretch of standing still on the same outside work counts.
+            if (!waiting || WorkEnded() != ended)
+            {
+                stillSince = time.GetUtcNow();
+                ended = WorkEnded();
+            }
+            else if (time.GetUtcNow() - stillSince > First.Player.RealTimeLimit)
+            {
+                throw new TimeoutException("The pair waited too long on outside work.");
             }
 
             await Task.Delay(1);
         }
+
+        long WorkEnded() => HeadlessPlayer.WorkEnded(Both.Select(side => side.Player));
     }
 
     /// <summary>The profile as the server holds it, read past the faulty lines.</summary>
@@ -102,8 +124,9 @@ internal sealed class OnlinePair : IAsyncDisposable
 
         public bool AtMenu => Scene == "MenuScene";
 
-        /// <summary>Both hands are on the screen.</summary>
-        public bool Dealt => InMatch && Session is { playerCard.Count: > 0, opponentCard.Count: > 0 };
+        /// <summary>Both hands are on the screen, every card with its picture.</summary>
+        public bool Dealt => InMatch && Session is { playerCard.Count: > 0, opponentCard.Count: > 0 } session
+            && session.playerCard.Concat(session.opponentCard).All(view => view.card.cardImage is not null);
 
         /// <summary>The match is over for this player: it has a result, or it is back at the menu.</summary>
         public bool Done => Session?.Outcome is not null || AtMenu;

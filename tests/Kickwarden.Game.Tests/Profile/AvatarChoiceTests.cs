@@ -61,4 +61,25 @@ public sealed class AvatarChoiceTests(ServerFixture server) : IClassFixture<Serv
         Assert.Equal(worn, (await again.ServerProfile()).tblProfile_DefaultAvatar);
         Assert.Equal(worn, again.On(() => DataHolder.Instance.PlayerResources!.tblProfile_DefaultAvatar));
     }
+
+    [Fact]
+    public async Task The_shop_button_shows_the_stores_avatars_in_place_of_the_choice()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        await ProfileStage.OpenProfile(menu);
+        await menu.Tap(ProfileStage.At(menu, ProfileStage.ProfilePanel + "/Body/Identity/Face/EditAvatar"));
+        await menu.Player.WaitUntil(() => menu.Player.Sees(Choice) && !menu.Player.Sees("LoadingVeil"));
+        await menu.Player.Run(0.5);
+
+        await menu.Tap(ProfileStage.At(menu, Choice + "/Panel/Shop"));
+        await menu.Player.Run(1);
+
+        Assert.False(menu.Player.Sees(Choice));
+        var avatars = menu.On(() => Game.Store.StorePanelManager.Instance!.avatarSection.Node);
+        Assert.True(avatars.ActiveInHierarchy);
+        Assert.Equal(avatars.Parent!.Children.Count - 1, avatars.SiblingIndex);
+        Assert.True(menu.Player.TakesPressAt(avatars), "the store's avatars are covered");
+        Assert.True(menu.Menu.headerIsOpen && menu.Menu.footerIsOpen);
+        menu.Player.Screenshot("avatar-choice-shop");
+    }
 }

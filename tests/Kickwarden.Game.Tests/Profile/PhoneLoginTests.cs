@@ -62,6 +62,11 @@ public sealed class PhoneLoginTests(ServerFixture server) : IClassFixture<Server
             await menu.Tap(ProfileStage.At(menu, ProfileStage.Confirm));
             await menu.Player.WaitUntil(() => menu.Scene != Scenes.Menu.MenuScene.Name);
             await menu.WaitForMenu();
+            // The menu the login reloads opens on the first arena, ready to play.
+            var carousel = menu.Player.Find("Menu/Home/Carousel")!;
+            var middle = menu.Player.PixelOf(carousel).X;
+            var shown = menu.Arenas.MinBy(arena => MathF.Abs(menu.Player.PixelOf(arena.Node).X - middle))!;
+            Assert.Equal((1, true), menu.On(() => (shown.planet!.tblKickwardePlanet_ID, shown.planetIsActive.Interactable)));
 
             var after = await menu.ServerProfile();
             Assert.Equal(number, after.tblProfile_Mobile);

@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Input;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Kickwarden;
 using Kickwarden.Game.Foundation;
@@ -54,7 +55,7 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
 
         await menu.Tap(ProfileStage.At(menu, ProfileStage.NameField));
         Assert.Equal("", field.Text);
-        await menu.Tap(ProfileStage.At(menu, ProfileStage.PhoneRow.Replace("Phone", "Stats")));
+        await menu.Tap(ProfileStage.At(menu, ProfileStage.PhoneRow.Replace("Phone", "Stats/Counts/Level")));
         await menu.Player.Run(0.2);
         Assert.Equal(guest, field.Text);
 
@@ -62,6 +63,54 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
         await menu.Player.Run(3.5);
         Assert.Equal(LoginTexts.DefaultName, (await menu.ServerProfile()).tblProfile_ProfileName);
         Assert.Equal(LoginTexts.DefaultName, field.Text);
+    }
+
+    // Taking the field empties it for typing; that emptying is the panel's, not a name the player chose.
+    [Fact]
+    public async Task A_tap_on_the_name_field_alone_never_renames_the_player()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        var guest = (await menu.ServerProfile()).tblProfile_ProfileName;
+        Assert.NotEqual(LoginTexts.DefaultName, guest);
+        var home = menu.Player.Find("Menu/Footer/Tabs/Home")!;
+        await ProfileStage.OpenProfile(menu);
+        var field = menu.On(() => ProfilePanelManager.Instance!.PlayerName);
+
+        await menu.Tap(ProfileStage.At(menu, ProfileStage.NameField));
+        await menu.Player.Run(3.5);
+        Assert.Equal("", field.Text);
+        Assert.Equal(guest, (await menu.ServerProfile()).tblProfile_ProfileName);
+        await menu.Tap(home);
+        await menu.Player.Run(3.5);
+        Assert.Equal(guest, (await menu.ServerProfile()).tblProfile_ProfileName);
+
+        // The panel closed straight after the tap shows the name again when it opens.
+        await ProfileStage.OpenProfile(menu);
+        await menu.Tap(ProfileStage.At(menu, ProfileStage.NameField));
+        await menu.Tap(home);
+        await menu.Player.Run(3.5);
+        Assert.Equal(guest, (await menu.ServerProfile()).tblProfile_ProfileName);
+        Assert.Equal(guest, menu.On(() => DataHolder.Instance.PlayerResources!.tblProfile_ProfileName));
+        await ProfileStage.OpenProfile(menu);
+        Assert.Equal(guest, field.Text);
+    }
+
+    [Fact]
+    public async Task An_erased_name_saves_the_default_unless_a_new_one_is_typed_within_the_wait()
+    {
+        using var menu = await MenuPlayer.Open(server);
+        await ProfileStage.OpenProfile(menu);
+        await ProfileStage.TypeInto(menu, ProfileStage.NameField, "بهار");
+        await Erase(menu, 4);
+        await menu.Player.Run(2);
+        menu.Player.Type("نیما");
+        await menu.Player.Run(3.5);
+        Assert.Equal("نیما", (await menu.ServerProfile()).tblProfile_ProfileName);
+
+        await Erase(menu, 4);
+        await menu.Player.Run(3.5);
+        Assert.Equal(LoginTexts.DefaultName, (await menu.ServerProfile()).tblProfile_ProfileName);
+        Assert.Equal(LoginTexts.DefaultName, menu.On(() => ProfilePanelManager.Instance!.PlayerName.Text));
     }
 
     [Fact]
@@ -149,5 +198,12 @@ public sealed class ProfilePanelTests(ServerFixture server) : IClassFixture<Serv
         var shared = menu.Player.App.Platform.GetClipboard();
         Assert.EndsWith(LoginTexts.InviteSuffix, shared);
         Assert.StartsWith(menu.On(() => ProfilePanelManager.Instance!.InviteCaffe), shared);
+    }
+
+    private static async Task Erase(MenuPlayer menu, int letters)
+    {
+        for (var i = 0; i < letters; i++)
+            menu.Player.Press(Key.Backspace);
+        await menu.Player.Run(0.1);
     }
 }

@@ -48,6 +48,11 @@ public sealed class ShortagePanelTests(ServerFixture server) : IClassFixture<Ser
         await Redeem(menu, one.Code);
         Assert.Equal(1, menu.On(() => AskForPurchasePanelManager.Instance!.requiredCards));
         Assert.True(menu.Player.Sees(AskForCards));
+        // The card's reveal opens over the panel, which shows again once the reveal is closed.
+        var reveal = menu.On(() => Game.Store.Reveal.CardPurchasedPanel.Instance!);
+        await menu.Player.WaitUntil(() => reveal.exitButton.Interactable, 10);
+        await menu.Tap(reveal.exitButton.Node);
+        await menu.Player.Run(0.5);
         var two = ProfileStage.FreshCode(server, [.. owned, one.CardId]);
         await Redeem(menu, two.Code);
         Assert.False(menu.Player.Sees(AskForCards));

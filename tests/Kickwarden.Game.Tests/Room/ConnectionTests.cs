@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Kickwarden.Engine.Headless;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Online.MultiPlayer.Model;
@@ -84,6 +85,27 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public async Task Envelopes_sent_one_after_another_go_out_in_that_order()
+    {
+        await using var peer = await ScriptedRoomPeer.StartAsync();
+        using var player = GamePlayers.Start(NoServer);
+        var connection = Make(player, new ConcurrentQueue<ReceiveMessage>());
+        await Start(player, connection, peer.Address);
+
+        // A referee sends a move's, a hand's and a round's results in one go: out of order, a hand shows before its move.
+        Do(player, () =>
+        {
+            for (var id = 1; id <= 100; id++)
+                connection.Send(new SendMessage<PlayerMove>(1, "PlayerMove", new PlayerMove(id, AbilityType.Attack)));
+        });
+        await RoomSide.Eventually(() => Received(peer).Count == 100);
+
+        Assert.Equal(Enumerable.Range(1, 100),
+            Received(peer).Select(text => JsonDocument.Parse(text).RootElement.GetProperty("data").GetProperty("id").GetInt32()));
+        Do(player, connection.Disconnect);
+    }
+
+    [Fact]
     public async Task A_disconnect_closes_once_and_does_not_reconnect()
     {
         await using var peer = await ScriptedRoomPeer.StartAsync();
@@ -125,6 +147,12 @@ public sealed class ConnectionTests
     }
 
     private const double FindMatchDelaySeconds = 5;
+
+    private static List<string> Received(ScriptedRoomPeer peer)
+    {
+        lock (peer.Received)
+            return [.. peer.Received];
+    }
 
     private static WebSocketConnection Make(HeadlessPlayer player, ConcurrentQueue<ReceiveMessage> heard)
     {

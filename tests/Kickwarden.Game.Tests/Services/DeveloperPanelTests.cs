@@ -50,6 +50,7 @@ public sealed class DeveloperPanelTests(ServerFixture server) : IClassFixture<Se
             menu.Player.Find(Panel)!.SetActive(true);
             return true;
         });
+        await menu.Player.Run(0.5);
         await menu.Player.Tap(Panel + "/Panel/Coins");
         await menu.Player.Tap(Panel + "/Panel/Coins");
         await menu.Player.Run(1);

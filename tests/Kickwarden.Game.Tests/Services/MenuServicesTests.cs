@@ -8,7 +8,7 @@ namespace Kickwarden.Game.Tests.Services;
 
 public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
-    private const string LeaveOrRate = "Menu/Services/LeaveOrRate";
+    private const string LeaveOrRate = "LeaveOrRate";
 
     [Fact]
     public async Task The_back_key_opens_leave_or_rate_whose_rate_opens_the_stores_page_and_only_close_hides_it()
@@ -32,6 +32,52 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         player.Press(Key.Escape);
         await player.Tap(LeaveOrRate + "/Panel/DangerButton");
         Assert.True(player.Platform.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("TutorialDialogue/Greeting")]
+    [InlineData("Menu/Services/MoreGames")]
+    [InlineData("Menu/StoreDialogs/Reveal")]
+    [InlineData("LoadingVeil")]
+    public async Task The_back_keys_panel_shows_at_once_above_whatever_covers_the_menu(string cover)
+    {
+        var greeting = cover.StartsWith("Tutorial", StringComparison.Ordinal);
+        using var player = GamePlayers.Launch(server.Address, tutorial: greeting);
+        await player.WaitUntil(() => player.Sees(greeting ? cover : "Menu/Home/Carousel"), 120);
+        await player.Run(2);
+        player.Read(() =>
+        {
+            switch (cover)
+            {
+                case "Menu/Services/MoreGames":
+                    player.Find(cover)!.GetComponent<MoreGamesManager>()!.OpenPanel();
+                    break;
+                case "Menu/StoreDialogs/Reveal":
+                    var reveal = Game.Store.Reveal.CardPurchasedPanel.Instance!;
+                    reveal.Open();
+                    reveal.Repaint(Game.Foundation.Data.DataHolder.Instance.PurchasedCards[0], false, false);
+                    break;
+                case "LoadingVeil":
+                    Game.Foundation.FakeLoading.instance!.ToggleScreen(true, true);
+                    break;
+            }
+
+            return true;
+        });
+        await player.Run(1);
+        Assert.True(player.Sees(cover));
+
+        player.Press(Key.Escape);
+        var leave = player.Read(() => Game.Store.Plugin.RateSystem.Instance!.LeaveRatePanel);
+        var panel = leave.Find("Panel")!;
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.True(player.DrawnAbove(panel, player.Find(cover)!), $"'{cover}' hides the back key's panel");
+        Assert.True(player.TakesPressAt(panel), $"'{cover}' takes the presses meant for the back key's panel");
+        await player.Run(0.5);
+        player.Screenshot("services-leave-over-" + cover.Replace('/', '-'));
+        await player.Tap(panel.Find("Close")!);
+        Assert.False(leave.ActiveSelf);
+        Assert.True(player.Sees(cover));
     }
 
     [Fact]

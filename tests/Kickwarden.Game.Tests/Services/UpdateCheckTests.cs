@@ -32,7 +32,8 @@ public sealed class UpdateCheckTests : IAsyncLifetime
             record["release"]!["changelog_fa"] = "<p>- زمین تازه‌ی ساحل</p><p>کارت‌های طلایی&nbsp;بیشتر</p><p>خوب</p>";
         });
         menu.Player.Load(MenuScene.Name);
-        await menu.WaitForMenu();
+        // The day's free-coin offer waits under the update panel.
+        await menu.WaitForMenu(keepOffer: true);
         Assert.True(menu.Player.Sees(Panel));
         Assert.True(menu.Player.Sees(Panel + "/Panel/Later"));
         var lines = menu.On(() => menu.Player.Find(Panel + "/Panel/Notes")!.Children.Where(line => line.ActiveSelf)
@@ -63,10 +64,11 @@ public sealed class UpdateCheckTests : IAsyncLifetime
             version["versionCode"] = GamePlayers.InstalledVersionCode + 1;
             version["versionNumber"] = name;
         });
-        using var menu = await MenuPlayer.Open(server);
+        // The day's free-coin offer waits under the update panel.
+        using var menu = await MenuPlayer.Open(server, keepOffer: true);
         menu.On(() => DataAndSettings.Instance.market = market);
         menu.Player.Load(MenuScene.Name);
-        await menu.WaitForMenu();
+        await menu.WaitForMenu(keepOffer: true);
         Assert.True(menu.Player.Sees(Panel));
         Assert.Equal(!forced, menu.Player.Sees(Panel + "/Panel/Later"));
         if (forced && market == Market.Myket)

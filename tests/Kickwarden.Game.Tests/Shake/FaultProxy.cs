@@ -43,8 +43,17 @@ internal sealed class FaultProxy : LoopbackPeer
         Listen();
     }
 
-    /// <summary>A reply of a test's own for the requests it picks, before any fault is chosen; null passes the request on.</summary>
+    /// <summary>
+    /// A reply of a test's own for the requests it picks, before any fault is chosen, or silence for good; null passes
+    /// the request on.
+    /// </summary>
     public Func<PeerRequest, PeerReply?>? Override { get; set; }
+
+    /// <summary>
+    /// Awaited when the server has answered a request passed on without a fault, before the answer goes back: a test
+    /// may hold the answer there, or lose it by giving false.
+    /// </summary>
+    public Func<PeerRequest, Task<bool>>? Answered { get; set; }
 
     /// <summary>The share of requests that meet a fault; 0 passes everything through.</summary>
     public double FaultRate { get; set; }
@@ -85,8 +94,11 @@ internal sealed class FaultProxy : LoopbackPeer
         var fault = Choose();
         if (Override?.Invoke(request) is { } scripted)
         {
-            Seen.Enqueue((request.Line, Fault.Rubbish, scripted.Status));
-            await Write(stream, scripted);
+            Seen.Enqueue((request.Line, scripted.Stall ? Fault.Stalled : Fault.Rubbish, scripted.Status));
+            if (scripted.Stall)
+                await Task.Delay(Timeout.Infinite, Stop.Token);
+            else
+                await Write(stream, scripted);
             return;
         }
 
@@ -97,6 +109,8 @@ internal sealed class FaultProxy : LoopbackPeer
             Fault.Rubbish => PeerReply.Json(PickRubbish()),
             _ => null,
         };
+        if (fault == Fault.None && Answered is { } answered && !await answered(request))
+            fault = Fault.LostReply;
         Seen.Enqueue((request.Line, fault, reply?.Status ?? 0));
         if (fault == Fault.Stalled)
             await Task.Delay(StallTime, Stop.Token);

@@ -7,6 +7,7 @@ using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Store.Cards;
 using Kickwarden.Game.Store.Reveal;
 using Kickwarden.Game.Tests.Fixtures;
+using SkiaSharp;
 
 namespace Kickwarden.Game.Tests.Store;
 
@@ -124,6 +125,45 @@ public sealed class CardStoreTests(ServerFixture server) : IClassFixture<ServerF
             shop.Menu.On(() => NotEnoughMoneyManager.Instance!.coinNumText.Text));
         Assert.Equal(coins, await shop.ServerCoins());
     }
+
+    [Fact]
+    public async Task A_dear_cards_shortage_shows_its_package_full_size_clear_of_every_row()
+    {
+        using var shop = await Shopper.Open(server);
+        shop.Player.App.Preferences.SetInt(StorePanelPhysicalCard.LoginCompleteKey, 1);
+        await shop.OpenStore("CardTab");
+        var coins = shop.StoredCoins;
+        var dear = shop.Menu.On(() => StoreCardTabPhysicalManager.Instance!.Cards
+            .First(cell => cell.card!.tblKickwardeGameCard_Price > coins + 100));
+        await shop.TapInList(dear.Node);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Shortage));
+        await shop.Player.Run(1);
+        shop.Player.Screenshot("store-card-shortage");
+
+        var panel = Shortage + "/Panel";
+        var tile = Assert.Single(shop.Player.Find(panel + "/Recommendation/Holder")!.Children);
+        var badge = OnScreen(shop, tile.Find("Discount")!);
+        var box = OnScreen(shop, tile);
+        Assert.True(box.Height >= tile.Height * shop.Player.App.Screen.Scale - 1, "the package shows as large as in the store");
+        // Top to bottom, each piece ends before the next begins, and all lie within the panel.
+        var pieces = new[]
+        {
+            OnScreen(shop, shop.Player.Find(panel + "/Shortfall")!),
+            OnScreen(shop, shop.Player.Find(panel + "/Recommendation/Caption")!),
+            SKRect.Union(box, badge),
+            OnScreen(shop, shop.Player.Find(panel + "/Buttons")!),
+        };
+        for (var i = 1; i < pieces.Length; i++)
+            Assert.True(pieces[i - 1].Bottom <= pieces[i].Top, $"piece {i - 1} runs into piece {i}");
+        var frame = OnScreen(shop, shop.Player.Find(panel)!);
+        Assert.All(pieces, piece => Assert.True(frame.Contains(piece), "a piece sticks out of the panel"));
+        foreach (var covered in new[] { "Logo", "Coins" })
+            Assert.False(badge.IntersectsWith(OnScreen(shop, tile.Find(covered)!)), $"the discount badge covers the {covered}");
+    }
+
+    private static SKRect OnScreen(Shopper shop, Engine.Scenes.Node node) =>
+        Engine.Rendering.SceneOrder.DrawingMatrix(shop.Player.App.Camera, node.WorldMatrix)
+            .MapRect(Engine.Rendering.SceneOrder.DrawingBounds(node.Rect));
 
     [Fact]
     public async Task The_developer_switches_hand_out_a_card_and_an_avatar_without_a_request_or_a_coin()

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kickwarden.Game.Menus.Panels;
+using Kickwarden.Game.Store.Cards;
 using Kickwarden.Game.Store.Coins;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -9,6 +10,7 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
 {
     private const string Credited = Shopper.Dialogs + "/CoinsCredited";
     private const string FreeTile = Shopper.Panel + "/Pages/CoinPage/FreeCoins/FreeTile";
+    private const string Shortage = "Menu/Dialogs/NotEnoughCoins";
 
     [Fact]
     public async Task The_free_coins_are_credited_once_and_the_tile_then_counts_down_to_the_next_day()
@@ -45,6 +47,28 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
         await shop.Player.Run(0.5);
         Assert.False(shop.Player.Sees(Credited));
         Assert.Equal(ProfileCoins + 20, await shop.ServerCoins());
+    }
+
+    [Fact]
+    public async Task A_claim_made_on_the_free_tile_turns_it_to_the_countdown_and_it_stays_so_when_the_store_opens_again()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.OpenStore("CoinTab");
+        Assert.True(shop.Player.Sees(FreeTile + "/State/Claim"));
+
+        await shop.Tap(FreeTile);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
+        await shop.Player.TapPixel(Shopper.BesideDialogs);
+        await shop.Player.Run(0.3);
+        Assert.Equal(ProfileCoins + 20, await shop.ServerCoins());
+
+        await shop.Tap("Menu/Footer/Tabs/Home");
+        await shop.Player.Run(1);
+        await shop.OpenStore("CoinTab");
+        Assert.False(shop.Player.Sees(FreeTile + "/State/Claim"));
+        Assert.True(shop.Player.Sees(FreeTile + "/State/Timer"));
+        Assert.StartsWith("23:59:", shop.Menu.On(() => shop.Player.Find(FreeTile)!.GetComponent<Promotion>()!.timerTxt.Text));
     }
 
     [Fact]
@@ -97,11 +121,41 @@ public sealed partial class CoinStoreTests(ServerFixture server) : IClassFixture
 
         await shop.Tap(copy);
         await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        // The shortage has been answered: it goes, and leaves its package out of the way of the thanks.
+        Assert.False(shortage.IsOpen);
         Assert.Equal("150", Panel(shop).coinText.Text);
         await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
         await shop.Tap(Credited + "/Panel/MainButton");
         await shop.Player.Run(0.3);
         Assert.Equal(before + 150, await shop.ServerCoins());
+    }
+
+    [Fact]
+    public async Task The_package_a_card_shortage_recommends_is_credited_over_the_shortage_and_takes_its_own_taps()
+    {
+        using var shop = await Shopper.Open(server);
+        await shop.Menu.Own(64 - ProfileCoins);
+        await shop.OpenStore("CardTab");
+        var card = shop.Menu.On(() => StoreCardTabPhysicalManager.Instance!.Cards.First(cell => cell.card!.tblKickwardeGameCard_Price == 260));
+        await shop.TapInList(card.Node);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Shortage));
+        await shop.Player.Run(0.5);
+        var shortage = shop.Menu.On(() => NotEnoughMoneyManager.Instance!);
+        Assert.Equal("196", shortage.coinNumText.Text);
+        var copy = Assert.Single(shortage.RecPackageHolder.Children);
+        Assert.Equal(350, shop.Menu.On(() => copy.GetComponent<BoxPromo>()!.data!.tblCoinPackage_TotalCoin));
+
+        await shop.Tap(copy);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Credited));
+        await shop.Player.WaitUntil(() => shop.Menu.On(() => Panel(shop).coinSurger.IsFinished));
+        shop.Player.Screenshot("store-credited-over-shortage");
+        await shop.Tap(Credited + "/Panel/MainButton");
+        await shop.Player.Run(0.5);
+
+        // The strict tap has pressed the thanks, not the shortage's go-to-store below; the shortage, answered, is gone.
+        Assert.False(shop.Player.Sees(Credited));
+        Assert.False(shop.Player.Sees(Shortage));
+        Assert.Equal(64 + 350, await shop.ServerCoins());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Store.Reveal;
 using Kickwarden.Game.Tests.Fixtures;
@@ -41,5 +42,34 @@ public sealed class RevealTests(ServerFixture server) : IClassFixture<ServerFixt
         shop.Player.Screenshot("store-three-cards");
         await shop.Tap(Shopper.Dialogs + "/ThreeCards");
         Assert.False(shop.Player.Sees(Shopper.Dialogs + "/ThreeCards"));
+    }
+
+    [Fact]
+    public async Task A_new_card_whirs_as_it_flies_in_and_chimes_as_it_flashes()
+    {
+        using var shop = await Shopper.Open(server);
+        var reveal = shop.Menu.On(() => CardPurchasedPanel.Instance!);
+        var flash = shop.Menu.On(() => reveal.Node.Find("Card/Blink")!.GetComponent<Image>()!);
+        var heard = new List<(string Clip, byte Flash)>();
+        shop.Menu.On(() =>
+        {
+            reveal.Open();
+            reveal.Repaint(DataHolder.Instance.PurchasedCards[0], HasTestMatch: false, isBool: false);
+            return true;
+        });
+
+        await shop.Player.WaitUntil(() =>
+        {
+            foreach (var clip in shop.Player.App.Audio.Sounding.Except(heard.Select(sound => sound.Clip)))
+                heard.Add((clip, flash.Color.Alpha));
+            // The card may be turned once it has settled, after its flash.
+            return reveal.InspectCard.AllowTouch;
+        });
+
+        var spin = heard.FindIndex(sound => sound.Clip == "spin.wav");
+        var shine = heard.FindIndex(sound => sound.Clip == "shine.wav");
+        Assert.True(spin >= 0 && shine > spin, "Heard " + string.Join(", ", heard));
+        Assert.Equal(0, heard[spin].Flash);
+        Assert.True(heard[shine].Flash > 0, "The chime came before the flash.");
     }
 }

@@ -26,7 +26,11 @@ internal sealed class Shopper : IDisposable
     public Engine.Headless.HeadlessPlayer Player => Menu.Player;
 
     /// <summary>Starts the game; the free-coin offer that greets a new player is claimed or waved away.</summary>
-    public static async Task<Shopper> Open(ServerFixture server, string? folder = null, bool claimFreeCoins = false)
+    public static Task<Shopper> Open(ServerFixture server, string? folder = null, bool claimFreeCoins = false) =>
+        Open(server.Address, folder, claimFreeCoins);
+
+    /// <summary>The same, against a server at an address, such as a proxy in front of the real one.</summary>
+    public static async Task<Shopper> Open(Uri server, string? folder = null, bool claimFreeCoins = false)
     {
         var shopper = new Shopper(await MenuPlayer.Open(server, folder: folder, keepOffer: true));
         var player = shopper.Player;
@@ -57,11 +61,17 @@ internal sealed class Shopper : IDisposable
     /// <summary>Scrolls a list until the node sits in the middle of its window, then taps it.</summary>
     public async Task TapInList(Node node)
     {
+        await ScrollTo(node);
+        await Player.Tap(node);
+    }
+
+    /// <summary>Scrolls a list until the node sits in the middle of its window.</summary>
+    public async Task ScrollTo(Node node)
+    {
         var scroll = node.GetComponentInParent<Engine.Ui.ScrollView>()!;
         var content = scroll.Content;
         content.Position += new Vector3(0, scroll.Node.Position.Y - node.Position.Y, 0);
         await Player.Run(0.2);
-        await Player.Tap(node);
     }
 
     public bool Veiled => Menu.On(() => Game.Foundation.FakeLoading.instance?.Node.ActiveSelf ?? false);

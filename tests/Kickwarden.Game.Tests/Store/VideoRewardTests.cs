@@ -4,7 +4,9 @@ using Kickwarden.Game.Match;
 using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Store.Ads;
+using Kickwarden.Game.Tests.Api;
 using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Shake;
 
 namespace Kickwarden.Game.Tests.Store;
 
@@ -63,6 +65,62 @@ public sealed class VideoRewardTests(ServerFixture server) : IClassFixture<Serve
         Assert.False(shop.Player.App.Preferences.HasKey(VideoReward.LastRewardKey));
         Assert.Equal(before, await shop.ServerCoins());
     }
+
+    public enum Loss
+    {
+        /// <summary>The server took the update; its answer went missing.</summary>
+        Answer,
+
+        /// <summary>The update never reached the server.</summary>
+        Update,
+
+        /// <summary>The answer went missing, and so did every read of the profile after it.</summary>
+        AnswerAndReads,
+    }
+
+    [Theory]
+    [InlineData(Loss.Answer, true, false)]
+    [InlineData(Loss.Update, false, true)]
+    [InlineData(Loss.AnswerAndReads, true, true)]
+    public async Task A_reward_whose_update_goes_unanswered_rests_the_button_unless_the_server_is_seen_without_the_coins(
+        Loss loss, bool credited, bool toasted)
+    {
+        await using var proxy = new FaultProxy(server.Address, 1);
+        using var shop = await Shopper.Open(proxy.Address);
+        await shop.OpenStore("CoinTab");
+        var button = shop.Menu.On(() => shop.Player.Find(Video + "/SecondButton")!.GetComponent<Button>()!);
+        var before = await shop.ServerCoins();
+        var updated = false;
+        if (loss == Loss.Update)
+            proxy.Override = request => IsUpdate(request) ? PeerReply.Text("refused", 503) : null;
+        else
+        {
+            proxy.Answered = request =>
+            {
+                updated |= IsUpdate(request);
+                return Task.FromResult(!updated || (loss == Loss.Answer && !IsUpdate(request)));
+            };
+        }
+
+        shop.Player.ExpectError("ProfileUpdate");
+        shop.Player.ExpectError("ProfileInfo");
+        await shop.Tap(button.Node);
+        await shop.Player.WaitUntil(() => shop.Player.Sees(Advert));
+        await shop.Player.WaitUntil(() => !shop.Player.Sees(Advert), 10);
+        await shop.Player.WaitUntil(() => proxy.Seen.Any(seen => seen.Line.Contains("/Profile/Update", StringComparison.Ordinal)));
+        await shop.Player.Run(0.5);
+        proxy.Answered = null;
+        proxy.Override = null;
+
+        Assert.Equal(toasted, shop.ToastSays(MenuTexts.ServerUnreachable));
+        Assert.Equal(credited, !button.Interactable);
+        Assert.Equal(credited, shop.Player.Sees(Video + "/Timer"));
+        Assert.Equal(credited, shop.Player.App.Preferences.HasKey(VideoReward.LastRewardKey));
+        Assert.Equal(before + (credited ? VideoReward.RewardCoins : 0), await shop.ServerCoins());
+    }
+
+    private static bool IsUpdate(PeerRequest request) =>
+        request is { Method: "POST" } && request.Target.EndsWith("/Profile/Update", StringComparison.Ordinal);
 
     [Fact]
     public async Task A_restart_four_minutes_after_a_reward_rests_six_minutes_more_and_an_unreadable_time_rests_nothing()

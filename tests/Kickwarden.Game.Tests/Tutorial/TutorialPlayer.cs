@@ -68,7 +68,15 @@ internal sealed class TutorialPlayer : IDisposable
 
         await Player.Run(Settle);
         Player.Screenshot($"{Prefix}-{++pictures:00}-{picture}");
+        if (path.StartsWith(RunnerSteps, StringComparison.Ordinal))
+            HiddenWords.AddRange(On(() => StepWords.Hidden(Player.Find(path)!)).Select(words => $"{picture}: {words}"));
     }
+
+    /// <summary>Where the tutorial's own steps stand, in the menu and in the staged match.</summary>
+    public const string RunnerSteps = "Tutorial/Steps/";
+
+    /// <summary>The words on screen that a tutorial step seen so far covered with its pointer or cut with its window.</summary>
+    public List<string> HiddenWords { get; } = [];
 
     /// <summary>Waits for a step, saves its picture, and taps the place it points at.</summary>
     public async Task Press(string path, string picture, string press = "Hole")

@@ -6,6 +6,7 @@ using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Scenes.Match;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Store.Reveal;
+using Kickwarden.Game.Tests.Fixtures;
 using Turn = Kickwarden.Game.Match.Manager.Turn;
 
 namespace Kickwarden.Game.Tests.Tutorial;
@@ -44,14 +45,22 @@ internal static class TutorialRoad
             await road.Sees("Tutorial/Steps/Step8", "step-8");
             await road.Sees("Tutorial/Steps/Step9", "step-9");
             var result = road.On(() => TutorialReferences.Instance!.resultPanel);
-            // The result's own way back is out of reach: only the tutorial's step leaves the staged match.
-            await road.Player.Tap(road.On(() => result.btnCancel.Node));
+            // The result's own way back is out of reach under the step's press area: only the step leaves the staged match.
+            var cancel = road.On(() => result.btnCancel.Node);
+            Assert.False(road.Player.TakesPressAt(cancel));
+            await road.Player.TapPixel(road.Player.PixelOf(cancel));
             await road.Player.Run(0.5);
             Assert.Equal(TutorialScene, road.Scene);
             await road.Sees("Tutorial/Steps/Step10", "step-10");
             Assert.True(road.On(() => result.win.ActiveInHierarchy));
             Assert.Equal(("0", "0", "5"), road.On(() => (result.txtXp.Text, result.txtCupUp.Text, result.txtCoin.Text)));
+            // "Tap to go back to the menu" points at the result's own way back, and the press is taken there.
+            Assert.True(road.On(() => road.Player.Sees("Tutorial/Steps/Step10/Pointer")
+                                      && Framed(road.Player.Find("Tutorial/Steps/Step10")!, result.btnCancel.Node)),
+                "The last step points at nothing, or not at the result's way back.");
             await road.Player.Tap("Tutorial/Steps/Step10/Hole");
+            // Its farewell shows before the menu comes.
+            await road.Sees("Tutorial/Steps/Step11", "step-11");
             await road.UntilScene(MenuScene.Name);
         }),
         ("reward reveal", async road =>
@@ -86,6 +95,14 @@ internal static class TutorialRoad
             await road.UntilScene(MenuScene.Name);
         }),
     ];
+
+    /// <summary>Whether a step's window is round the control alone: its middle inside, the window far smaller than the screen.</summary>
+    private static bool Framed(Engine.Scenes.Node step, Engine.Scenes.Node control)
+    {
+        var window = step.Find("Hole")!;
+        var middle = window.InverseTransformPoint(control.WorldCenter);
+        return window.Rect.Contains(new System.Numerics.Vector2(middle.X, middle.Y)) && window.Rect.Width < step.Rect.Width / 2;
+    }
 
     /// <summary>Walks every leg before the one named.</summary>
     public static async Task WalkTo(TutorialPlayer road, string stop)

@@ -20,6 +20,7 @@ public sealed class TutorialRoadTests(ServerFixture server) : IClassFixture<Serv
         Assert.Equal(MenuScene.Name, road.Scene);
         Assert.Equal([TutorialRoad.StarterA, TutorialRoad.StarterB, TutorialRoad.GiftCard], road.OwnedCards().Order());
         Assert.False(road.Player.Sees("Tour/Tour0") || road.Player.Sees("TutorialDialogue/Greeting"));
+        Assert.True(road.HiddenWords.Count == 0, string.Join("\n", road.HiddenWords));
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public sealed class AvatarProfileApi(ApiControllerScriptable apiControllerScript
         () => apiControllerScriptable.Get<string>(PathSegment.Join(ChangeAvatarLinkUrl, id)));
 
     /// <summary>Buys the avatar for its price; any reply at all means bought.</summary>
-    public Task<string?> BuyAvatar(int id) => Endpoint.Call(this, nameof(BuyAvatar),
+    public Task<string?> BuyAvatar(int id) => Endpoint.CoinChange(this, nameof(BuyAvatar),
         () => apiControllerScriptable.Get<string>(PathSegment.Join(AvatarBuyLinkUrl, id)));
 
     private Task<List<AvatarProfileModel>?> List(string operation, string path, int pageSize, LogLevel failureLevel) =>

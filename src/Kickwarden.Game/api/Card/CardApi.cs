@@ -22,7 +22,7 @@ public sealed class CardApi(ApiControllerScriptable apiControllerScriptable) : I
         List(nameof(ListOfNotPerchesCard), ListOfNotPerchesCardLinkUrl, pageSize);
 
     /// <summary>Buys the card for its price; the reply "success" means bought.</summary>
-    public Task<string?> BuyCard(int id) => Endpoint.Call(this, nameof(BuyCard),
+    public Task<string?> BuyCard(int id) => Endpoint.CoinChange(this, nameof(BuyCard),
         () => apiControllerScriptable.Post<string>(null, PathSegment.Join(BuyCardLinkUrl, id), null));
 
     /// <summary>Gives the onboarding card free; the reply "success" means given.</summary>

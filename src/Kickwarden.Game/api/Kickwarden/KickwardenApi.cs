@@ -34,11 +34,36 @@ public sealed class KickwardenApi(ApiControllerScriptable apiControllerScriptabl
         wholeError: true);
 
     /// <summary>Adds the coins of a coin package to the player's balance.</summary>
-    public Task<string?> CoinUp(int amountCoin) => Endpoint.Call(this, nameof(CoinUp),
+    public Task<string?> CoinUp(int amountCoin) => Endpoint.CoinChange(this, nameof(CoinUp),
         () => apiControllerScriptable.Post<string>(null, IncreaseCoin, ApiJson.Write(new { Amount = amountCoin })),
         LogLevel.Info);
 
+    /// <summary>The server's status for a decrease of more coins than the player holds.</summary>
+    public const int TooFewCoinsStatus = 409;
+
     /// <summary>Takes <paramref name="value"/> coins, a whole number as text: an arena's entry or an exchange.</summary>
-    public Task<string?> ReduceCoin(string? value) => Endpoint.Call(this, nameof(ReduceCoin),
-        () => apiControllerScriptable.Post<string>(null, PathSegment.Join(DecreaseCoin, value), null), LogLevel.Info);
+    public Task<string?> ReduceCoin(string? value) => Endpoint.CoinChange(this, nameof(ReduceCoin), () => PostDecrease(value),
+        LogLevel.Info);
+
+    /// <summary>Takes coins as <see cref="ReduceCoin"/> does, and tells a refusal for too few coins from a failed request.</summary>
+    public async Task<CoinCharge> Charge(string? value)
+    {
+        var tooFew = false;
+        var reply = await Endpoint.CoinChange(this, nameof(ReduceCoin), async () =>
+        {
+            try
+            {
+                return await PostDecrease(value);
+            }
+            catch (ApiRequestException error) when (error.StatusCode == TooFewCoinsStatus)
+            {
+                tooFew = true;
+                throw;
+            }
+        }, LogLevel.Info);
+        return reply is not null ? CoinCharge.Paid : tooFew ? CoinCharge.TooFewCoins : CoinCharge.Failed;
+    }
+
+    private Task<string?> PostDecrease(string? value) =>
+        apiControllerScriptable.Post<string>(null, PathSegment.Join(DecreaseCoin, value), null);
 }

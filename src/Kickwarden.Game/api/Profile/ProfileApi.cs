@@ -1,3 +1,4 @@
+using Kickwarden.Engine;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Profile.Model;
 
@@ -22,19 +23,26 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
         return PostJson<ProfileModel>(ProfileInsertLinkUrl, new ProfileInsertBody(profileModel));
     });
 
-    /// <summary>Posts the whole record; the reply is the profile as stored.</summary>
-    public Task<ProfileModel?> ProfileUpdate(ProfileModel profileModel) =>
-        Endpoint.Call(this, nameof(ProfileUpdate), () => PostJson<ProfileModel>(ProfileUpdateLinkUrl, profileModel));
+    /// <summary>
+    /// Posts the whole record, in its turn among the coin changes or inside the caller's <paramref name="turn"/>; the
+    /// reply is the profile as stored.
+    /// </summary>
+    public Task<ProfileModel?> ProfileUpdate(ProfileModel profileModel, CoinLane.Turn? turn = null) =>
+        Endpoint.CoinChange(this, nameof(ProfileUpdate), () => PostJson<ProfileModel>(ProfileUpdateLinkUrl, profileModel),
+            turn: turn);
 
     /// <summary>
     /// The player's own profile. A reply that names no profile, such as "{}" from a broken proxy, is a failure: taken
     /// for the player's, it would zero the coins the next update sends.
     /// </summary>
-    public Task<ProfileModel?> ProfileInfo() => Endpoint.Call(this, nameof(ProfileInfo), async () =>
-    {
-        var profile = await apiControllerScriptable.Get<ProfileModel>(ProfileInfoAppLinkUrl);
-        return profile is { tblProfile_ID: <= 0 } ? throw new InvalidDataException(NoProfileError) : profile;
-    });
+    public Task<ProfileModel?> ProfileInfo() => Endpoint.Call(this, nameof(ProfileInfo), ReadProfile);
+
+    /// <summary>
+    /// The player's own profile and how the call ended, for the start-up, which tells a login the server no longer
+    /// knows from a lost line. A failure is logged as a warning: the caller decides what it means.
+    /// </summary>
+    public Task<CallOutcome<ProfileModel>> ProfileInfoOutcome() =>
+        Endpoint.Attempt(this, nameof(ProfileInfo), ReadProfile, LogLevel.Warning);
 
     /// <summary>Asks the server to send a one-time code to the number.</summary>
     public Task<Step1ResponseModel?> AuthenticationStep1(Step1RequestModel request) =>
@@ -43,6 +51,12 @@ public sealed class ProfileApi(ApiControllerScriptable apiControllerScriptable) 
     /// <summary>Checks the typed code; a wrong or expired one gives null.</summary>
     public Task<Step2ResponseModel?> AuthenticationStep2(Step2RequestModel request) =>
         Endpoint.Call(this, nameof(AuthenticationStep2), () => PostJson<Step2ResponseModel>(AuthenticationStep2LinkUrl, request));
+
+    private async Task<ProfileModel?> ReadProfile()
+    {
+        var profile = await apiControllerScriptable.Get<ProfileModel>(ProfileInfoAppLinkUrl);
+        return profile is { tblProfile_ID: <= 0 } ? throw new InvalidDataException(NoProfileError) : profile;
+    }
 
     private Task<T?> PostJson<T>(string path, object body) where T : class =>
         apiControllerScriptable.Post<T>(null, path, ApiJson.Write(body));

@@ -21,6 +21,6 @@ public sealed class CoinPackageApi(ApiControllerScriptable apiControllerScriptab
         async () => ApiJson.Read<FreeCoinCheck>(await apiControllerScriptable.Get<string>(FreeCoinGetServerTime)));
 
     /// <summary>Claims a package: the reply is "1" when credited and "0" within a day of the last claim.</summary>
-    public Task<string?> Purchase(CoinShopRequest coinShopRequest) => Endpoint.Call(this, nameof(Purchase),
+    public Task<string?> Purchase(CoinShopRequest coinShopRequest) => Endpoint.CoinChange(this, nameof(Purchase),
         () => apiControllerScriptable.Post<string>(null, PurchaseLinkUrl, ApiJson.Write(coinShopRequest)));
 }

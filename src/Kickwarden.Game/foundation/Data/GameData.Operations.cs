@@ -1,3 +1,4 @@
+using Kickwarden.Engine;
 using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Card.Model;
 using Kickwarden.Game.Api.Core;
@@ -67,16 +68,31 @@ public sealed partial class GameData
     }
 
     /// <summary>
-    /// Posts a profile update made from the profile as the server holds it now, read through the same api. An update
-    /// carries the coin count whole, so one made from a stored copy that missed a coin credit would wipe the credit.
-    /// When the read fails nothing is sent and the answer is null, as for a refused update.
+    /// Posts a profile update made from the profile as the server holds it now, read through the same api; the
+    /// answer is the profile as stored, or null when the update was not taken or its fate is not known.
     /// </summary>
-    public async Task<ProfileModel?> SendProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change)
-    {
-        if (!await Refresh(api) || GetPlayerProfileData() is not { } fresh)
-            return null;
-        return await api.ProfileUpdate(change(fresh));
-    }
+    public async Task<ProfileModel?> SendProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change) =>
+        await PostProfileUpdate(api, change) is { Taken: true, Stored: var stored } ? stored : null;
+
+    /// <summary>
+    /// Posts a profile update made from a fresh read, the read and the post in one turn of the coin lane: an update
+    /// carries the totals whole, so one made from a read that another coin change overtook would undo that change.
+    /// When the answer goes missing, a second read in the same turn tells whether the server took it. When the first
+    /// read fails nothing is sent.
+    /// </summary>
+    public Task<ProfileUpdateResult> PostProfileUpdate(ProfileApi api, Func<ProfileModel, ProfileModel> change) =>
+        CoinLane.Of(App.Current).Run(async turn =>
+        {
+            if (!await Refresh(api) || GetPlayerProfileData() is not { } fresh)
+                return ProfileUpdateResult.Refused;
+            var before = ProfileTotals.Of(fresh);
+            var sent = change(fresh);
+            if (await api.ProfileUpdate(sent, turn) is { } stored)
+                return new ProfileUpdateResult(stored, true);
+            if (!await Refresh(api) || GetPlayerProfileData() is not { } now)
+                return ProfileUpdateResult.Unknown;
+            return ProfileTotals.Took(before, sent, now) ? new ProfileUpdateResult(now, true) : ProfileUpdateResult.Refused;
+        });
 
     private async Task<bool> Refresh(ProfileApi api)
     {

@@ -27,6 +27,9 @@ public sealed class ProfileController : Component
     /// <summary>The guest e-mail's domain: the game server's own host unless a scene sets another.</summary>
     public string? guestEmailDomain { get; set; }
 
+    /// <summary>Whether the token in use was stored by an earlier start, not made for a guest on this road.</summary>
+    public bool UsesStoredLogin { get; private set; }
+
     private ApiControllerScriptable Api => profileApiControllerScriptable ?? ApiControllerScriptable.Instance;
 
     public async Task<bool> Init()
@@ -36,7 +39,8 @@ public sealed class ProfileController : Component
         var token = App.Secrets.Get(TokenKey);
         Api.apiData.token = token;
         Api.apiData.profileID = App.Preferences.GetInt(ProfileIdKey);
-        if (token.Length > 0)
+        UsesStoredLogin = token.Length > 0;
+        if (UsesStoredLogin)
             return true;
 
         var profile = await profileApi.ProfileInsert(Guest(deviceId));
@@ -54,13 +58,13 @@ public sealed class ProfileController : Component
     }
 
     /// <summary>
-    /// Reads the profile into the store and writes the store's snapshot. The reply's id becomes the stored id, so
-    /// after a login to an older account its own cards and avatars load, not the guest's.
+    /// Reads the profile into the store and writes the store's snapshot, and says how the fetch ended. The reply's id
+    /// becomes the stored id, so after a login to an older account its own cards and avatars load, not the guest's.
     /// </summary>
-    public async Task<bool> ProfileInfo()
+    public async Task<CallEnd> ProfileInfo()
     {
         profileApi ??= new ProfileApi(Api);
-        var profile = await profileApi.ProfileInfo();
+        var (profile, end) = await profileApi.ProfileInfoOutcome();
         var store = SaveLoadSystem.Instance;
         store.Data?.SetProfileData(profile);
         if (profile is { tblProfile_ID: > 0 })
@@ -70,7 +74,21 @@ public sealed class ProfileController : Component
         }
 
         store.SaveData();
-        return true;
+        return end;
+    }
+
+    /// <summary>
+    /// Forgets a stored login that the server refuses as unknown, as after the server lost its data: the token, the
+    /// profile id and the phone login's state, which belong to an account that is gone. The next <see cref="Init"/>
+    /// then makes a new guest.
+    /// </summary>
+    public void ForgetLogin()
+    {
+        App.Secrets.Delete(TokenKey);
+        App.Preferences.DeleteKey(ProfileIdKey);
+        StartupHooks.Of(App).ForgetPhoneLogin?.Invoke();
+        App.Preferences.Save();
+        UsesStoredLogin = false;
     }
 
     private ProfileModel Guest(string deviceId) => new()

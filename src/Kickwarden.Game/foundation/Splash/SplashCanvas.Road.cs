@@ -17,18 +17,20 @@ public sealed partial class SplashCanvas
         SplashAnimation.Instance?.ShowData();
         App.TargetFrameRate = FrameRate;
         txtLoadingAssets.Node.SetActive(false);
-        await profileController!.Init();
+        // Without a player nothing later can load: a failed guest creation or profile fetch ends the road at once, so
+        // the retry panel shows without waiting out every later step. The init-game request is done again every
+        // start, so its failure is only logged.
+        if (!await profileController!.Init())
+            return false;
         loadingSlider.Value = 0;
         SplashAnimation.Instance?.RunDialouges();
         MoveBar(0.05f, Instant);
-        await kickwardenController!.InitGame();
-        App.Preferences.SetInt(FirstMatchAfterTutorialKey, 0);
-        App.Preferences.Save();
-        await profileController.ProfileInfo();
+        if (!await SetUpAndReadProfile())
+            return false;
         MoveBar(0.1f, ProfileStep);
         CounterPanel.SetActive(true);
         await cardController!.Init();
-        await kickwardenController.GetArena();
+        await kickwardenController!.GetArena();
         ImageDownloader.ResetDownloaded();
         var clock = Stopwatch.StartNew();
         await transactionPackageController!.Init();
@@ -43,6 +45,24 @@ public sealed partial class SplashCanvas
             MoveBar(1, Instant);
         await Delay(10);
         return true;
+    }
+
+    /// <summary>
+    /// The init-game request, then the profile. A stored login that the server refuses as unknown gives way to a new
+    /// guest, set up in its turn; a lost line or a server error keeps it, so that no account is lost to a bad
+    /// connection. A guest made here is never given up, so a second refusal ends the road.
+    /// </summary>
+    private async Task<bool> SetUpAndReadProfile()
+    {
+        await kickwardenController!.InitGame();
+        App.Preferences.SetInt(FirstMatchAfterTutorialKey, 0);
+        App.Preferences.Save();
+        var end = await profileController!.ProfileInfo();
+        if (end != CallEnd.Unauthorized || !profileController.UsesStoredLogin)
+            return end == CallEnd.Answered;
+        App.Log.Warning("The server does not know the stored login; a new guest takes its place.");
+        profileController.ForgetLogin();
+        return await profileController.Init() && await SetUpAndReadProfile();
     }
 
     public void SetCardCount(int count)

@@ -96,6 +96,7 @@ public sealed partial class GameManager
         currentTurnCount++;
     }
 
-    /// <summary>Three hands played, or one side past half of them.</summary>
-    public bool CheckRoundEnd() => MatchRules.IsRoundOver(playedTurn, playerWinTurn, clientWinTurn, totalTurn);
+    /// <summary>Three hands played, one side past half of them, or a side with no card left for another hand.</summary>
+    public bool CheckRoundEnd() => MatchRules.IsRoundOver(playedTurn, playerWinTurn, clientWinTurn, totalTurn)
+                                   || Screen.playerCardInHand.Count == 0 || Bot.botCardInHand.Count == 0;
 }

@@ -23,7 +23,13 @@ public sealed partial class GameManager
         var hand = screen.playerCardInHand;
         if (screen.abilityPlay == AbilityType.None)
         {
-            var (index, ability) = TimeOutPlay.Lead(hand, screen.selectedCardIndex, App.Random);
+            if (TimeOutPlay.Lead(hand, screen.selectedCardIndex, App.Random) is not { } lead)
+            {
+                NothingToPlay();
+                return;
+            }
+
+            var (index, ability) = lead;
             var tile = TileAt(index);
             screen.ShowCaseCard.Sprite = tile.BackCard;
             screen.ShowCaseCard.Enabled = true;
@@ -34,11 +40,19 @@ public sealed partial class GameManager
         }
         else
         {
-            var index = TimeOutPlay.Follow(hand, screen.abilityPlay, App.Random);
+            if (TimeOutPlay.Follow(hand, screen.abilityPlay, App.Random) is not { } index)
+            {
+                NothingToPlay();
+                return;
+            }
+
             await TileAt(index).InGameSelect(false);
             screen.Ability(screen.abilityPlay.ToString());
         }
     }
+
+    // A round closes once a hand has run out, so no turn should come with nothing to play.
+    private void NothingToPlay() => App.Log.Warning("The clock ran out on a hand with nothing left to play.");
 
     private static CardItem TileAt(int index) =>
         Screen.playerDeck.Child(index).GetComponent<CardItem>() ?? throw new InvalidOperationException("The hand row holds no tile there.");

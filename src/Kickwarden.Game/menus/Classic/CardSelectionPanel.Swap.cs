@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kickwarden.Engine.Timing;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
@@ -29,10 +28,8 @@ public sealed partial class CardSelectionPanel
         btnReplace.Interactable = false;
         try
         {
-            var paid = await kickwardenApi!.ReduceCoin(changeCost.ToString(CultureInfo.InvariantCulture));
-            if (paid is null)
+            if (!await ClassicCoins.Pay(kickwardenApi!, changeCost))
             {
-                ToastCanvas.Instance?.ShowToast(MenuTexts.ServerUnreachable, ClassicTexts.ToastSeconds, true);
                 btnReplace.Interactable = true;
                 return;
             }

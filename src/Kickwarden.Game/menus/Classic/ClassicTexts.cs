@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kickwarden.Game.Menus.Classic;
 
 /// <summary>The older menu set's own words.</summary>
@@ -17,6 +19,10 @@ public static class ClassicTexts
     public const string NewCard = "کارت جدید مبااارک";
     public const string Welcome = "به بازی خوش اومدین";
     public const string LetsTrain = "بزن بریم بازی یادت بدم";
+
+    /// <summary>An entry short of cards: how many the arena asks for, and how many more to get.</summary>
+    public static string CardsMissing(int asked, int missing) => string.Create(CultureInfo.InvariantCulture,
+        $"برای این زمین {asked} کارت لازم است؛ {missing} کارت دیگر از فروشگاه بگیر.");
 
     /// <summary>The toast shown for every short wait in seconds.</summary>
     public const float ToastSeconds = 3;

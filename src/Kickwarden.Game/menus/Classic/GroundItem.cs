@@ -6,7 +6,6 @@ using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation;
 using Kickwarden.Game.Foundation.Data;
-using Kickwarden.Game.Menus.Panels;
 
 namespace Kickwarden.Game.Menus.Classic;
 
@@ -90,21 +89,31 @@ public sealed class GroundItem : Component
 
     public void OnEnterButton() => Enter().Forget();
 
-    /// <summary>Charges the cost, then deals; a charge the server did not take deals nothing.</summary>
+    /// <summary>The cards an entry needs: a whole hand, and as many as the arena asks for.</summary>
+    public static int CardsNeeded(ArenaModel arena) => Math.Max(HandSize, arena.tblKickwardePlanet_TotalCard);
+
+    /// <summary>
+    /// Charges the cost, then deals. Too few cards for a whole hand, or a charge the server did not take, deals
+    /// nothing: a hand short of cards would leave a round with no card to play.
+    /// </summary>
     private async Task Enter()
     {
         var arena = arenaMode ?? throw new InvalidOperationException("The entry card has no arena.");
         var root = MainCanvas.Instance ?? throw new InvalidOperationException("The older menu is not running.");
+        var owned = DataHolder.Instance.PurchasedCards.Count;
+        if (owned < CardsNeeded(arena))
+        {
+            ToastCanvas.Instance?.ShowToast(ClassicTexts.CardsMissing(CardsNeeded(arena), CardsNeeded(arena) - owned),
+                ClassicTexts.ToastSeconds, true);
+            return;
+        }
+
         btnEnterButton.Interactable = false;
         Dim(DimmedAlpha);
         try
         {
-            var paid = await root.kickwardenApi!.ReduceCoin(Digits(arena.tblKickwardePlanet_JoinCostCoin));
-            if (paid is null)
-            {
-                ToastCanvas.Instance?.ShowToast(MenuTexts.ServerUnreachable, ClassicTexts.ToastSeconds, true);
+            if (!await ClassicCoins.Pay(root.kickwardenApi!, arena.tblKickwardePlanet_JoinCostCoin))
                 return;
-            }
 
             DataHolder.Instance.GameData.UpdateResource().Forget();
             root.OnCardSelectionButton();
@@ -114,8 +123,8 @@ public sealed class GroundItem : Component
         }
         finally
         {
-            Dim(1);
-            btnEnterButton.Interactable = true;
+            // Open again as the coins allow, which a refused charge may just have shown to be fewer.
+            UpdateMatchStatus(DataHolder.Instance.PlayerResources);
         }
     }
 

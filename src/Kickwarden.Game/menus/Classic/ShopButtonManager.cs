@@ -5,7 +5,10 @@ using Kickwarden.Game.Foundation.Sound;
 
 namespace Kickwarden.Game.Menus.Classic;
 
-/// <summary>The older store's tabs: cards, avatars and coins, and the card tab's digital and physical pages.</summary>
+/// <summary>
+/// The older store's tabs: cards, avatars and coins, and the card tab's digital and physical pages. However a tab
+/// is chosen, by its tap or by a shortcut, its page is the one that shows.
+/// </summary>
 public sealed class ShopButtonManager : Component
 {
     private const float PunchSize = 0.02f;
@@ -21,6 +24,12 @@ public sealed class ShopButtonManager : Component
     public required Button CoinTab { get; init; }
     public required Button PhyCartTab { get; init; }
     public required Button DigCartTab { get; init; }
+
+    public required Node CartPage { get; init; }
+    public required Node AvatarPage { get; init; }
+    public required Node CoinPage { get; init; }
+    public required Node PhyCartPage { get; init; }
+    public required Node DigCartPage { get; init; }
 
     protected override void Awake() => App.Singletons.Set(this);
 
@@ -41,31 +50,37 @@ public sealed class ShopButtonManager : Component
         DigCartTab.OnClick += DigCartTabOnclick;
     }
 
-    public void CartTabOnclick() => Select(CartTab, AvatarTab, CoinTab);
+    public void CartTabOnclick() => Select((CartTab, CartPage), (AvatarTab, AvatarPage), (CoinTab, CoinPage));
 
-    public void AvatarTabOnclick() => Select(AvatarTab, CartTab, CoinTab);
+    public void AvatarTabOnclick() => Select((AvatarTab, AvatarPage), (CartTab, CartPage), (CoinTab, CoinPage));
 
-    public void CoinTabOnclick() => Select(CoinTab, CartTab, AvatarTab);
+    public void CoinTabOnclick() => Select((CoinTab, CoinPage), (CartTab, CartPage), (AvatarTab, AvatarPage));
 
-    public void DigCartTabOnclick() => Select(DigCartTab, PhyCartTab);
+    public void DigCartTabOnclick() => Select((DigCartTab, DigCartPage), (PhyCartTab, PhyCartPage));
 
-    public void PhyCartTabOnclick() => Select(PhyCartTab, DigCartTab);
+    public void PhyCartTabOnclick() => Select((PhyCartTab, PhyCartPage), (DigCartTab, DigCartPage));
 
-    /// <summary>The chosen tab clicks, comes to the front and takes no more presses; the others take them again.</summary>
-    private static void Select(Button chosen, params Button[] others)
+    /// <summary>
+    /// The chosen tab clicks, comes to the front, takes no more presses and shows its page; the others take presses
+    /// again and their pages hide.
+    /// </summary>
+    private static void Select((Button Tab, Node Page) chosen, params (Button Tab, Node Page)[] others)
     {
         if (MainCanvas.Instance?.ADCclick is { } click)
             SoundManager.instance?.PlaySoundEffect(click);
-        chosen.Node.SetAsLastSibling();
-        if (chosen.GetComponent<Image>() is { } image)
+        var (tab, page) = chosen;
+        page.SetActive(true);
+        tab.Node.SetAsLastSibling();
+        if (tab.GetComponent<Image>() is { } image)
             image.RaycastTarget = false;
-        chosen.Interactable = false;
-        chosen.Node.PunchScale(new System.Numerics.Vector3(PunchSize), PunchSeconds, 10, 1);
-        foreach (var other in others)
+        tab.Interactable = false;
+        tab.Node.PunchScale(new System.Numerics.Vector3(PunchSize), PunchSeconds, 10, 1);
+        foreach (var (otherTab, otherPage) in others)
         {
-            if (other.GetComponent<Image>() is { } otherImage)
+            otherPage.SetActive(false);
+            if (otherTab.GetComponent<Image>() is { } otherImage)
                 otherImage.RaycastTarget = true;
-            other.Interactable = true;
+            otherTab.Interactable = true;
         }
     }
 }

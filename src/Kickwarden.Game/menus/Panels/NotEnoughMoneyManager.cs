@@ -15,8 +15,8 @@ namespace Kickwarden.Game.Menus.Panels;
 /// </summary>
 public sealed class NotEnoughMoneyManager : Panel
 {
-    /// <summary>The side of the recommended package's copy.</summary>
-    public const float RecommendedSide = 189.78f;
+    /// <summary>The square the recommended package's copy is scaled into: the store's box height, so it shows as large as there.</summary>
+    public const float RecommendedSide = 420;
 
     private const float WebSeconds = 1.7f;
     private const float WebFadeSeconds = 8;
@@ -71,6 +71,9 @@ public sealed class NotEnoughMoneyManager : Panel
         var side = Math.Max(box.Size.X, box.Size.Y);
         box.LocalScale = side > 0 ? new Vector3(RecommendedSide / side, RecommendedSide / side, 1) : Vector3.One;
         box.AnchoredPosition = Vector2.Zero;
+        // Chosen here, the package is bought as in the store; this panel goes, so the coins' thanks are not under it.
+        if (box.GetComponent<Button>() is { } buy)
+            buy.OnClick += Close;
         return true;
     }
 

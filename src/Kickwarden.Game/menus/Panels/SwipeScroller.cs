@@ -16,6 +16,9 @@ public sealed class SwipeScroller : Component, IScrollHandler
     private const float ButtonEdge = 0.01f;
     private const float SettledGap = 0.001f;
 
+    private int laidOutPages;
+    private int snapRun;
+
     public required ScrollView scrollRect { get; init; }
     public required Button nextButton { get; init; }
     public required Button previousButton { get; init; }
@@ -41,6 +44,7 @@ public sealed class SwipeScroller : Component, IScrollHandler
     {
         var content = scrollRect.Content;
         content.SizeDelta = content.SizeDelta with { X = pageWidth * Pages - (content.AnchorMax.X - content.AnchorMin.X) * View.Width };
+        laidOutPages = Pages;
     }
 
     public void NextPage()
@@ -61,13 +65,13 @@ public sealed class SwipeScroller : Component, IScrollHandler
             return;
         snapping = true;
         currentPage = Math.Clamp(pageIndex, 0, Math.Max(0, Pages - 1));
-        SmoothScroll(PageMath.PositionOf(currentPage, Pages)).Forget();
+        SmoothScroll(++snapRun, PageMath.PositionOf(currentPage, Pages)).Forget();
     }
 
     /// <summary>The value-change handler: past the middle between two pages, the nearer one is snapped to.</summary>
     public void OnScroll(System.Numerics.Vector2 scrollPosition)
     {
-        if (scrollRect.IsDragging || snapping)
+        if (scrollRect.IsDragging || snapping || !LaidOut)
             return;
         var nearest = PageMath.Nearest(Position, Pages);
         if (nearest != currentPage)
@@ -87,6 +91,9 @@ public sealed class SwipeScroller : Component, IScrollHandler
     /// <summary>Starts again from the first page, as after the row is built anew.</summary>
     public void Reset()
     {
+        // A snap under way was toward a page of the row that was.
+        snapRun++;
+        snapping = false;
         pageWidth = View.Width;
         UpdateContentSize();
         currentPage = 0;
@@ -105,7 +112,7 @@ public sealed class SwipeScroller : Component, IScrollHandler
     protected override void Update()
     {
         // A drag let go between pages settles on the nearer one, even when that is where it began.
-        if (scrollRect.IsDragging || snapping || Pages == 0)
+        if (scrollRect.IsDragging || snapping || !LaidOut)
             return;
         if (MathF.Abs(Position - PageMath.PositionOf(currentPage, Pages)) > SettledGap)
             SnapToPage(PageMath.Nearest(Position, Pages));
@@ -113,7 +120,10 @@ public sealed class SwipeScroller : Component, IScrollHandler
 
     private Node View => scrollRect.Viewport ?? scrollRect.Node;
 
-    private async Task SmoothScroll(float targetPosition)
+    /// <summary>Whether there are pages to settle between and the content is sized for them; a row being built is not.</summary>
+    private bool LaidOut => Pages > 1 && Pages == laidOutPages;
+
+    private async Task SmoothScroll(int run, float targetPosition)
     {
         if (HomePanelPlanetsManager.Instance is { } row)
         {
@@ -126,11 +136,15 @@ public sealed class SwipeScroller : Component, IScrollHandler
         var from = Position;
         while (fraction <= 1)
         {
+            if (run != snapRun)
+                return;
             fraction += snapSpeed * DeltaTime;
             Position = from + Math.Clamp(fraction, 0, 1) * (targetPosition - from);
             await NextFrame();
         }
 
+        if (run != snapRun)
+            return;
         Position = targetPosition;
         SetButtons();
         snapping = false;

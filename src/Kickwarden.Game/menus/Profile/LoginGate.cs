@@ -1,4 +1,5 @@
 using Kickwarden.Engine;
+using Kickwarden.Game.Menus.Panels;
 
 namespace Kickwarden.Game.Menus.Profile;
 
@@ -6,6 +7,20 @@ namespace Kickwarden.Game.Menus.Profile;
 public static class LoginGate
 {
     public static bool IsLoggedIn => App.Current.Preferences.HasKey(LoginKeys.LoginComplete);
+
+    /// <summary>
+    /// Forgets the login and any attempt under way, when the server no longer knows the account: the guest that takes
+    /// its place must meet the gate, and the number and the attempt's token belong to the lost account.
+    /// </summary>
+    public static void Forget(App app)
+    {
+        app.Preferences.DeleteKey(LoginKeys.LoginComplete);
+        app.Preferences.DeleteKey(LoginKeys.AuthenticationState);
+        app.Preferences.DeleteKey(LoginKeys.CodeTimer);
+        app.Preferences.DeleteKey(MenuPrefs.ExitTime);
+        app.Secrets.Delete(LoginKeys.Step1Token);
+        app.Secrets.Delete(LoginKeys.UserPhone);
+    }
 
     /// <summary>True when logged in; otherwise opens the phone login with the prompt and gives false.</summary>
     public static bool LoggedIn(string prompt)

@@ -195,11 +195,13 @@ public sealed class ProfileAvatarTabManager : Panel
             menu.HeaderAvatarImage.Sprite = sprite;
     }
 
+    /// <summary>The store opens among the menu's panels, under the dialogs: the choice steps aside so it is seen.</summary>
     private void GoToShop()
     {
         MainMenuManager.Instance?.ToggleHeader(1);
         MainMenuManager.Instance?.ToggleFooter(1);
         StoreShortcuts.Avatars();
+        Close();
     }
 
     private static void Veil(bool shown) => FakeLoading.instance?.ToggleScreen(shown, true);

@@ -13,6 +13,7 @@ public sealed partial class ProfilePanelManager
     private const string InviteCopied = "متن دعوت کپی شد؛ برای دوستت بفرست.";
 
     private bool wasFocused;
+    private bool clearingForTyping;
 
     /// <summary>The last text of the name field; never cleared, so every later close saves it again.</summary>
     public string? currentName { get; private set; }
@@ -39,7 +40,7 @@ public sealed partial class ProfilePanelManager
         // The field has no select event: taking the keyboard is the select.
         var focused = PlayerName.IsFocused;
         if (focused && !wasFocused && IsOpen)
-            PlayerName.Text = "";
+            ClearForTyping();
         wasFocused = focused;
         if (!isTyping)
             return;
@@ -48,6 +49,20 @@ public sealed partial class ProfilePanelManager
             return;
         SavePlayerName(currentName ?? "");
         isTyping = false;
+    }
+
+    // The empty field a tap leaves is no name of the player's: only typing or erasing starts the wait.
+    private void ClearForTyping()
+    {
+        clearingForTyping = true;
+        PlayerName.Text = "";
+        clearingForTyping = false;
+    }
+
+    private void NameChanged(string text)
+    {
+        if (!clearingForTyping)
+            SetPlayerName(text);
     }
 
     private void Deselected(string text)

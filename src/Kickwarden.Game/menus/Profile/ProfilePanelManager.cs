@@ -107,7 +107,7 @@ public sealed partial class ProfilePanelManager : Panel
         coinPlusButton.OnClick += StoreShortcuts.Coins;
         cardPlusButton.OnClick += StoreShortcuts.Cards;
         PlayerName.OnEndEdit += Deselected;
-        PlayerName.OnValueChanged += SetPlayerName;
+        PlayerName.OnValueChanged += NameChanged;
     }
 
     protected override void OnCloseStarted()
@@ -161,7 +161,7 @@ public sealed partial class ProfilePanelManager : Panel
         coinPlusButton.OnClick -= StoreShortcuts.Coins;
         cardPlusButton.OnClick -= StoreShortcuts.Cards;
         PlayerName.OnEndEdit -= Deselected;
-        PlayerName.OnValueChanged -= SetPlayerName;
+        PlayerName.OnValueChanged -= NameChanged;
     }
 
     private void OpenAvatars() => ProfileAvatarTabManager.Instance?.Open();

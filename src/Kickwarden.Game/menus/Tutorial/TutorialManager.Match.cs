@@ -23,6 +23,9 @@ public sealed partial class TutorialManager
     private const float BoxSeconds = 0.3f;
     private const float MeetSeconds = 0.5f;
 
+    /// <summary>How long the farewell step is seen before the menu comes.</summary>
+    public const int FarewellMs = 1200;
+
     private static List<Card> Owned => DataHolder.Instance.PurchasedCards;
     private static TutorialReferences References =>
         TutorialReferences.Instance ?? throw new InvalidOperationException("The staged match has no references.");
@@ -139,6 +142,8 @@ public sealed partial class TutorialManager
             App.Log.Info("");
         }
 
+        // The step shows only once its opening delay is over; the menu waits until its words have been read.
+        await Delay(HookedOpenDelayMs + FarewellMs);
         await App.Scenes.LoadAsync(DataAndSettings.Instance.MainMenuSceneName);
     }
 

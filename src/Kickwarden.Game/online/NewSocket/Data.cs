@@ -12,6 +12,12 @@ public sealed class Data
     /// <summary>The sender gives the match up; no body.</summary>
     public const int ForfeitPhase = -2;
 
+    /// <summary>
+    /// The sender claims the match: the receiver stayed away past the sender's countdown. No body. The hub's order
+    /// settles it: whatever reached the room before the claim still counts, nothing after it does.
+    /// </summary>
+    public const int ClaimPhase = -3;
+
     public int ModelId;
     public int ProfileId;
     public string? GameData;

@@ -13,9 +13,6 @@ public sealed partial class NS_GameSocket
     /// <summary>The opponent has left the room, or has fallen silent, and is not back.</summary>
     private bool opponentAway;
 
-    /// <summary>The player has been away since the opponent was last heard live.</summary>
-    private bool awaySinceOpponentSpoke;
-
     /// <summary>
     /// Sends one game message behind any still unsent. One that fails waits for the rejoin, which it asks for: the
     /// player counts as away meanwhile.
@@ -42,7 +39,6 @@ public sealed partial class NS_GameSocket
         if (finishing || ownAway || !opponentKnown)
             return;
         ownAway = true;
-        awaySinceOpponentSpoke = true;
         StopTimer();
         TimeOutCountDown();
     }
@@ -56,8 +52,21 @@ public sealed partial class NS_GameSocket
         StartTimer(AwaySeconds, Countdown.OwnAway);
     }
 
-    /// <summary>Back in the room: what failed to go is sent first; only then does the match go on, with a fresh turn.</summary>
-    public void PlayerConnected() => Resume().Forget();
+    /// <summary>
+    /// Back in the room: what failed to go is sent first; only then does the match go on, with a fresh turn, or a fresh
+    /// countdown of an opponent still away.
+    /// </summary>
+    public void PlayerConnected()
+    {
+        // The hub's answer to the join tells again of an opponent who is away; until then it counts as here.
+        if (ownAway && opponentAway && !finishing)
+        {
+            opponentAway = false;
+            OnOpponentConnection(true);
+        }
+
+        Resume().Forget();
+    }
 
     private async Task Resume()
     {
@@ -69,6 +78,9 @@ public sealed partial class NS_GameSocket
                 return;
             }
 
+            // The opponent's claim came first: what goes now counts for nothing, and the match is conceded.
+            if (!Unclaimed)
+                return;
             unsent.Dequeue();
         }
 
@@ -122,13 +134,15 @@ public sealed partial class NS_GameSocket
     }
 
     /// <summary>
-    /// After a return: a fresh turn countdown, whoever's turn it is; before the deal, a fresh wait for the hand; while
-    /// a display runs, none, as its end gives the next turn.
+    /// After a return: a fresh countdown of an opponent still away, else a fresh turn countdown, whoever's turn it is;
+    /// before the deal, a fresh wait for the hand; while a display runs, none, as its end gives the next turn.
     /// </summary>
     private void RestartWaiting()
     {
         StopTimer();
-        if (dealt && !displaying)
+        if (opponentAway)
+            StartTimer(AwaySeconds, Countdown.OpponentAway);
+        else if (dealt && !displaying)
             StartTimer(TurnSeconds, Countdown.Turn);
         else if (!handReceived && opponentKnown)
             StartTimer(HandWaitSeconds, Countdown.HandWait);

@@ -24,8 +24,8 @@ public sealed partial class NS_GameSocket
         if (finishing)
             return false;
         finishing = true;
-        if (decided is { } final)
-            (result, ending) = (final, MatchEnding.Played);
+        if (DecisionStands)
+            (result, ending) = (decided!.Value, MatchEnding.Played);
         StopTimer();
         LockScreen();
         GameFinished = true;
@@ -59,7 +59,7 @@ public sealed partial class NS_GameSocket
     /// <summary>The player gives up: the forfeit goes to the room, and the match ends as a loss.</summary>
     public async Task IleftGame()
     {
-        if (finishing)
+        if (finishing || claimTaken)
             return;
         await Send(Data.ForfeitPhase, "", keepOnFailure: false);
         await GameIsFinished(Result.Lose, MatchEnding.Forfeit);
@@ -67,12 +67,4 @@ public sealed partial class NS_GameSocket
 
     /// <summary>The opponent gave up: a win.</summary>
     public Task OpponentLeftGame() => GameIsFinished(Result.Win, MatchEnding.OpponentForfeit);
-
-    /// <summary>
-    /// The opponent stayed away past its countdown: a win, unless the player has been away since the opponent was
-    /// last heard, in which case the opponent may have counted the player out and the match is conceded.
-    /// </summary>
-    private Task OpponentStayedAway() => awaySinceOpponentSpoke
-        ? GameIsFinished(Result.Lose, MatchEnding.Conceded)
-        : GameIsFinished(Result.Win, MatchEnding.OpponentAway);
 }

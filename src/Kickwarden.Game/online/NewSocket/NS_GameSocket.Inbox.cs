@@ -8,13 +8,18 @@ public sealed partial class NS_GameSocket
     private bool pumping;
 
     /// <summary>
-    /// One game message of the room. The player's own and unknown phases are dropped; the rest are applied one at a
-    /// time, in order, each waiting until the scene, the deal or the display before it is ready.
+    /// One game message of the room. The player's own, unknown phases and all after the player's claim to the match
+    /// are dropped; the rest are applied one at a time, in order, each waiting until the scene, the deal or the display
+    /// before it is ready.
     /// </summary>
     public void StateDes(int profileId, int phase, string data)
     {
-        if (profileId == OwnProfileId || phase is not (Data.HandPhase or Data.MovePhase or Data.ForfeitPhase))
+        if (profileId == OwnProfileId || claimTaken
+            || phase is not (Data.HandPhase or Data.MovePhase or Data.ForfeitPhase or Data.ClaimPhase))
             return;
+        // From here on the player's own moves and resends come after the claim, so they must not count.
+        if (phase == Data.ClaimPhase && FromOpponent(profileId))
+            claimHeard = true;
         inbox.Enqueue(new Incoming(profileId, phase, data, Hub?.IsReplaying ?? false));
         if (!pumping)
             Pump().Forget();
@@ -47,7 +52,7 @@ public sealed partial class NS_GameSocket
 
     private async Task Apply(Incoming message)
     {
-        if (message.Sender != OpponentID && OpponentID != 0)
+        if (!FromOpponent(message.Sender))
         {
             App.Log.Warning($"A room message from {message.Sender}, who is not the opponent, is dropped.");
             return;
@@ -73,6 +78,11 @@ public sealed partial class NS_GameSocket
                 if (!finishing)
                     OpponentDropsCard(message.Body);
                 break;
+            case Data.ClaimPhase:
+                await WaitUntil(() => TakeViews() || finishing);
+                if (!finishing)
+                    await OpponentClaimed();
+                break;
             default:
                 await WaitUntil(() => TakeViews() || finishing);
                 if (!finishing)
@@ -81,15 +91,17 @@ public sealed partial class NS_GameSocket
         }
     }
 
+    /// <summary>Before the opponent is known, any other member's message is taken as the opponent's.</summary>
+    private bool FromOpponent(int sender) => sender == OpponentID || OpponentID == 0;
+
     /// <summary>
-    /// A word from the opponent. Heard live while the player is here, it shows the opponent is here too and has not
-    /// been counted the winner of the player's absence.
+    /// A word from the opponent. Heard live while the player is here, it shows the opponent is here too: an away or a
+    /// silence countdown gives way to a fresh turn.
     /// </summary>
     private void OpponentSpoke(bool replayed)
     {
         if (replayed || ownAway)
             return;
-        awaySinceOpponentSpoke = false;
         if (!opponentAway && timerMode != Countdown.Silence)
             return;
         OpponentBack();

@@ -161,11 +161,15 @@ public sealed partial class NS_GameSocket
         ChangeTrun(WhoTurn);
     }
 
-    /// <summary>The match's end, counted from the decision when there was one, else from now.</summary>
+    /// <summary>
+    /// The match's end, counted from the decision when there was one, else from now. A result that rests on a move the
+    /// hub has not taken waits for it: the player is away meanwhile, and the return or the away countdown settles it.
+    /// </summary>
     public async Task GameResult(Result winner)
     {
         var since = decidedAt is { } at ? App.Clock.Time - at : 0;
         await WaitSeconds(MatchEndSeconds - since);
+        await WaitUntil(() => unsent.Count == 0 || finishing);
         await GameIsFinished(winner, MatchEnding.Played);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class NS_GameSocket
         /// <summary>The opponent's hand has not come: not shown; at its end the opponent counts as away.</summary>
         HandWait,
 
-        /// <summary>The opponent is away: not shown; at its end the player wins.</summary>
+        /// <summary>The opponent is away: not shown; at its end the player claims the match.</summary>
         OpponentAway,
 
         /// <summary>The player's own connection is lost: shown on the away panel too; at its end the player forfeits.</summary>
@@ -107,7 +107,7 @@ public sealed partial class NS_GameSocket
                 OpponentGone();
                 break;
             case Countdown.OpponentAway:
-                await OpponentStayedAway();
+                await ClaimTheMatch();
                 break;
             case Countdown.OwnAway:
                 await IleftGame();

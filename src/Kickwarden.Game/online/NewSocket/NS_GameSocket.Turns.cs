@@ -18,7 +18,7 @@ public sealed partial class NS_GameSocket
     private readonly HashSet<int> opponentPlayed = [];
 
     /// <summary>The player may play now: it is the player's turn, its play not yet taken, and the match goes on.</summary>
-    public bool PlayerMayPlay => isTurn && dealt && !displaying && !playTaken && !IMoved && !finishing;
+    public bool PlayerMayPlay => isTurn && dealt && !displaying && !playTaken && !IMoved && !finishing && Unclaimed;
 
     /// <summary>Gives the turn to the side of that profile id and prepares the screen for it.</summary>
     public void ChangeTrun(int turn)
@@ -72,7 +72,7 @@ public sealed partial class NS_GameSocket
     {
         if (!Enum.IsDefined(obj))
             throw new ArgumentOutOfRangeException(nameof(obj), obj, "Not an ability.");
-        if (!isTurn || playTaken || IMoved || finishing || decided is not null || chosenThisTurn is not { } card)
+        if (!isTurn || playTaken || IMoved || finishing || decided is not null || !Unclaimed || chosenThisTurn is not { } card)
             return;
         var allowed = CurrentAbilityType == AbilityType.None
             ? obj == AbilityType.None || cardAbility.GetValueOrDefault(obj)
@@ -93,11 +93,14 @@ public sealed partial class NS_GameSocket
         SendPlayerMove(new PlayerMove(card.card.id, obj)).Forget();
     }
 
-    /// <summary>Sends the move, then applies it here whether or not the send went through: a failed one goes again.</summary>
+    /// <summary>
+    /// Sends the move, then applies it here whether or not the send went through: a failed one goes again. One that the
+    /// hub took after a claim to the match counts for nothing.
+    /// </summary>
     public async Task SendPlayerMove(PlayerMove playerMove)
     {
         await Send(Data.MovePhase, HubJson.Write(playerMove));
-        if (!finishing)
+        if (!finishing && Unclaimed)
             ReceivePlayerMove(ClientID, playerMove);
     }
 

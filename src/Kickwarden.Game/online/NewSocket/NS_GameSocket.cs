@@ -156,6 +156,6 @@ public enum MatchEnding
     /// <summary>The player gave up, or stayed away past the own countdown.</summary>
     Forfeit,
 
-    /// <summary>The opponent fell silent after the player had been away: it may have been counted the winner.</summary>
+    /// <summary>The opponent claimed the match: its countdown of the player's absence ran out first.</summary>
     Conceded,
 }

@@ -15,6 +15,12 @@ public sealed partial class matchmaking
     /// <summary>Seconds between the client's own signs of life.</summary>
     public const int KeepAliveSeconds = 30;
 
+    /// <summary>
+    /// Seconds a call waits for the hub's answer before it counts as failed, on the real clock: a line that stalls
+    /// without a word must not hold the match, whose clock stands while a call is out.
+    /// </summary>
+    public const int CallTimeoutSeconds = 10;
+
     /// <summary>Connects and joins matchmaking; a failure gives the search up, and the flow goes on with the bot.</summary>
     private async Task Initial()
     {

@@ -88,6 +88,10 @@ public sealed partial class matchmaking
     private Task Invoke(string method, params object?[] arguments)
     {
         var live = connection ?? throw new InvalidOperationException("The hub client has no connection.");
-        return calls!.Run(() => live.InvokeCoreAsync(method, arguments));
+        return calls!.Run(async () =>
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(CallTimeoutSeconds));
+            await live.InvokeCoreAsync(method, arguments, patience.Token).ConfigureAwait(false);
+        });
     }
 }

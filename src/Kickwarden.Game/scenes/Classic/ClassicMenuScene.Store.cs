@@ -62,13 +62,12 @@ public static partial class ClassicMenuScene
             CoinTab = coinTab,
             PhyCartTab = phyTab,
             DigCartTab = digTab,
+            CartPage = cardsPage,
+            AvatarPage = avatarsPage,
+            CoinPage = coinsPage,
+            PhyCartPage = physical,
+            DigCartPage = digital,
         };
-        // The tabs only reorder and enable themselves; which page shows is the layout's part.
-        cartTab.OnClick += () => ShowPage(cardsPage, avatarsPage, coinsPage);
-        avatarTab.OnClick += () => ShowPage(avatarsPage, cardsPage, coinsPage);
-        coinTab.OnClick += () => ShowPage(coinsPage, cardsPage, avatarsPage);
-        digTab.OnClick += () => ShowPage(digital, physical);
-        phyTab.OnClick += () => ShowPage(physical, digital);
         cartTab.Interactable = digTab.Interactable = false;
 
         animator = ClassicAnimators.Panel();
@@ -76,13 +75,6 @@ public static partial class ClassicMenuScene
             .With(animator, buttons);
         layer.AnchoredPosition = ClassicAnimators.OffScreen;
         return layer;
-    }
-
-    private static void ShowPage(Node shown, params Node[] hidden)
-    {
-        shown.SetActive(true);
-        foreach (var page in hidden)
-            page.SetActive(false);
     }
 
     /// <summary>The coin tab: the promotion on top, boxed packages in a grid, the special promotion below.</summary>

@@ -28,4 +28,13 @@ public static partial class UiKit
             .With(Sliced("kit/progress-track"))
             .With(new Node("Fill").Stretch().With(fill));
     }
+
+    /// <summary>A bar that shows a <paramref name="value"/> from 0 to 1, which only the game moves.</summary>
+    public static Node ProgressSlider(out Slider value, float width, float height)
+    {
+        var bar = ProgressBar(out var fill, width, height);
+        value = new Slider { Interactable = false };
+        value.OnValueChanged += amount => fill.FillAmount = amount;
+        return bar.With(value);
+    }
 }

@@ -79,7 +79,7 @@ public static partial class MenuScene
             UiKit.Picture("mascot/sad").Sized(260, 260),
             UiKit.Heading("سکه کافی نیست"),
             UiKit.Row(Theme.Gap / 2, UiKit.Text("کمبود:", Theme.Title with { Size = 48 }).Sized(200, 80),
-                UiKit.Picture("icons/coin").Sized(80, 80), UiKit.Number("0", out var amount, 60).Sized(220, 80)),
+                UiKit.Picture("icons/coin").Sized(80, 80), UiKit.Number("0", out var amount, 60).Sized(220, 80)).Named("Shortfall"),
             Recommendation(out var holder),
             buttons);
         panel = new NotEnoughMoneyManager
@@ -95,11 +95,14 @@ public static partial class MenuScene
         return dialog.Named("NotEnoughCoins").With(panel).Hidden();
     }
 
-    /// <summary>The place of the package that covers a card's shortfall, hidden while there is none.</summary>
+    /// <summary>
+    /// The place of the package that covers a card's shortfall, hidden while there is none: its box as large as the
+    /// store shows it, a gap above for the discount badge that hangs over the box's corner.
+    /// </summary>
     private static Node Recommendation(out Node holder)
     {
         holder = new Node("Holder").Sized(NotEnoughMoneyManager.RecommendedSide, NotEnoughMoneyManager.RecommendedSide);
-        return UiKit.Column(Theme.Gap / 2, UiKit.Text("بسته‌ی پیشنهادی", Theme.Caption).Sized(500, 56), holder)
+        return UiKit.Column(Theme.Gap, UiKit.Text("بسته‌ی پیشنهادی", Theme.Caption).Named("Caption").Sized(500, 56), holder)
             .Named("Recommendation").Hidden();
     }
 

@@ -22,10 +22,7 @@ public static partial class MenuScene
         var top = UiKit.Row(Theme.Gap / 2, avatar, coins, cups, settings).Named("Counters")
             .Anchored(0, -Theme.Margin / 2, anchorY: 1);
 
-        var bar = UiKit.ProgressBar(out var fill, 380, 46).Named("LevelBar");
-        var slider = new Slider { Interactable = false };
-        slider.OnValueChanged += value => fill.FillAmount = value;
-        bar.Add(slider);
+        var bar = UiKit.ProgressSlider(out var slider, 380, 46).Named("LevelBar");
         var badge = UiKit.Picture("icons/level").Named("Level").Sized(110, 110)
             .With(UiKit.Number("1", out var level, Theme.CounterTextSize).Named("Value").Stretch(0, 0, 0, 8));
         var levelRow = UiKit.Row(Theme.Gap / 2, badge, bar).Named("LevelRow")

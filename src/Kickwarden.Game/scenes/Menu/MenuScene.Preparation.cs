@@ -80,8 +80,8 @@ public static partial class MenuScene
         };
         return new Node("Preparation").Stretch().With(UiKit.Backdrop("store"))
             .With(Ribbon("آماده‌ی مسابقه"), exit,
-                Caption("ترکیب تو", 650), hand, inside, outside, swap, price, previous, next,
-                Caption("نیمکت", -270), bench, play)
+                Caption("HandCaption", "ترکیب تو", 650), hand, inside, outside, swap, price, previous, next,
+                Caption("BenchCaption", "نیمکت", -270), bench, play)
             .With(handCells, benchCells, panel).Hidden();
     }
 
@@ -93,8 +93,8 @@ public static partial class MenuScene
         return ribbon;
     }
 
-    private static Node Caption(string text, float y) =>
-        UiKit.Text(text, Theme.Title with { Size = 44 }).Named("Caption").Sized(600, 70).Anchored(0, y);
+    private static Node Caption(string name, string text, float y) =>
+        UiKit.Text(text, Theme.Title with { Size = 44 }).Named(name).Sized(600, 70).Anchored(0, y);
 
     /// <summary>A card in a preparation slot: its halo behind, the tile, and the back that hides it until it flips.</summary>
     private static Node PreparationCell(out PreperationCard cell)

@@ -41,7 +41,7 @@ public static partial class MenuScene
             .With(home, cards.Node, store.Node, profile.Node, header, footer, older, preparation, shop.Dialogs, dialogs,
                 profileScreens.Dialogs)
             .With(StoreScene.Ads(scene.App))
-            .With(Services.MenuServices.Build(parts.Settings));
+            .With(Services.MenuServices.Build(parts.Settings, out var leaveOrRate));
 
         var xp = new XpSystem
         {
@@ -51,6 +51,7 @@ public static partial class MenuScene
             CloseButton = parts.LevelUpClose,
             CloseAsfalt = parts.UnlockClose,
             MainMenuBar = headerParts.LevelBar,
+            ProfBar = profileScreens.XpBar,
             ZaminUnlock = parts.Unlock,
         };
         var menu = new MainMenuManager
@@ -91,6 +92,7 @@ public static partial class MenuScene
                 (store, footerParts.StoreLight), (profile, footerParts.ProfileLight)],
         };
         scene.Add(root.With(footerParts.Icons, lights, SettingsOf(headerParts, parts), menu, xp));
+        scene.Add(leaveOrRate);
         ConnectStoreAndProfile(scene.App);
         xp.mainMenuManager = menu;
         xp.profilePanelManager = profile;

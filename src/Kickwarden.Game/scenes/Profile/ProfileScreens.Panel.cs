@@ -22,9 +22,10 @@ public static partial class ProfileScreens
 
     /// <summary>
     /// The profile over the whole screen above the footer: the avatar and name, the phone row, the counters in a
-    /// grid of tiles, and the invitation.
+    /// grid of tiles with the XP bar under the level, and the invitation.
     /// </summary>
-    private static Node ProfilePanel(Node avatarFrame, ProfileAvatarTabManager avatars, out ProfilePanelManager panel)
+    private static Node ProfilePanel(Node avatarFrame, ProfileAvatarTabManager avatars, out ProfilePanelManager panel,
+        out Slider xpBar)
     {
         var edit = UiKit.SecondButton("تغییر چهره", out var editButton, "icons/swap").Named("EditAvatar");
         edit.LocalScale = new Vector3(0.8f);
@@ -40,8 +41,9 @@ public static partial class ProfileScreens
         var level = Stat("Level", "icons/star", "سطح", false, out var levelCount, out _);
         var wins = Stat("Wins", "icons/cup", "برد", false, out var winCount, out _);
         var losses = Stat("Losses", "icons/close", "باخت", false, out var lossCount, out _);
+        var xp = XpTile(out xpBar);
         var stats = UiKit.Column(Theme.Gap, UiKit.Row(Theme.Gap, coins, cards, level).Named("Counts"),
-            UiKit.Row(Theme.Gap, wins, losses).Named("Results")).Named("Stats");
+            UiKit.Row(Theme.Gap, wins, losses, xp).Named("Results")).Named("Stats");
         var invite = UiKit.MainButton("دعوت دوستان", out var inviteButton, "icons/share").Named("Invite");
 
         var body = UiKit.Column(Theme.Gap * 1.5f, identity, phone, stats, invite).Named("Body").Anchored(0, -270, anchorY: 1);
@@ -87,6 +89,13 @@ public static partial class ProfileScreens
             .With(UiKit.Sliced("kit/counter")).With(button)
             .With(UiKit.Picture("icons/phone").Named("Icon").Sized(110, 110).Anchored(-75, 0, anchorX: 1), words);
     }
+
+    /// <summary>The way to the next level: the XP mark over a bar that fills as XP comes in.</summary>
+    private static Node XpTile(out Slider bar) =>
+        new Node("Xp").Sized(StatWidth, StatHeight).With(UiKit.Sliced("kit/counter"))
+            .With(UiKit.Picture("icons/xp").Named("Icon").Sized(100, 100).Anchored(0, 52),
+                UiKit.ProgressSlider(out bar, StatWidth - 60, 44).Named("Bar").Anchored(0, -22),
+                UiKit.Text("تا سطح بعد", Theme.Caption).Named("Caption").Sized(StatWidth - 40, 50).Anchored(0, -82));
 
     /// <summary>A counter tile: its icon, the number and what it counts; with a plus where more can be had.</summary>
     private static Node Stat(string name, string icon, string caption, bool more, out Label value, out Button? plus)

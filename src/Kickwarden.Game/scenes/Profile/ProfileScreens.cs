@@ -9,7 +9,7 @@ namespace Kickwarden.Game.Scenes.Profile;
 
 /// <summary>The profile panel, the card collection, and the dialogs they open: avatars, phone login, wrong code, preview.</summary>
 public sealed record ProfileScreenSet(
-    ProfilePanelManager Profile, CardPanelManager Collection, Node Dialogs, IReadOnlyList<Panel> Panels);
+    ProfilePanelManager Profile, Slider XpBar, CardPanelManager Collection, Node Dialogs, IReadOnlyList<Panel> Panels);
 
 /// <summary>
 /// What the profile and collection are made of. The menu places the two panels between its bars and sets up the
@@ -30,7 +30,7 @@ public static partial class ProfileScreens
 
         var avatarFrame = UiKit.AvatarFrame(out var profileAvatar, ProfileAvatarSide).Named("Avatar");
         var avatars = AvatarChoice(profileAvatar, out var avatarPanel);
-        ProfilePanel(avatarFrame, avatarPanel, out var profilePanel).Stretch(0, 0, 0, footerHeight);
+        ProfilePanel(avatarFrame, avatarPanel, out var profilePanel, out var xpBar).Stretch(0, 0, 0, footerHeight);
         Collection(out var collectionPanel).Stretch(0, headerHeight, 0, footerHeight);
         var login = PhoneLogin(out var loginPanel);
         var wrongCode = WrongCode(out var wrongCodePanel);
@@ -38,6 +38,6 @@ public static partial class ProfileScreens
         var dialogs = UiKit.Layer("ProfileDialogs", avatars, login, wrongCode)
             .With(new Canvas { SortOrder = DialogOrder });
         dialogs.Add(preview);
-        return new ProfileScreenSet(profilePanel, collectionPanel, dialogs, [loginPanel, wrongCodePanel, previewPanel]);
+        return new ProfileScreenSet(profilePanel, xpBar, collectionPanel, dialogs, [loginPanel, wrongCodePanel, previewPanel]);
     }
 }

@@ -17,8 +17,17 @@ public static partial class MenuServices
 {
     private const int PanelsOrder = 150;
 
-    /// <summary>The services' layer over the menu; the settings popup gains its more-games and rate buttons.</summary>
-    public static Node Build(Node settingsPopup)
+    /// <summary>
+    /// Above every screen, dialog, tutorial and veil, so that the back key's question is seen at once whatever covers
+    /// the menu; only the toast's slip, which takes no press, stays over it.
+    /// </summary>
+    private const int LeaveOrder = 940;
+
+    /// <summary>
+    /// The services' layer over the menu; the settings popup gains its more-games and rate buttons. The leave-or-rate
+    /// panel is a root of its own, so that a screen that blocks the menu's touches does not block it.
+    /// </summary>
+    public static Node Build(Node settingsPopup, out Node leaveOrRate)
     {
         var moreGames = MoreGamesPanel.Build(out var games);
         var leave = LeaveOrRate(out var rate);
@@ -42,8 +51,9 @@ public static partial class MenuServices
             btnRatePanelRate = rate.Rate,
             btnRatePanelLeave = rate.Leave,
         };
+        leaveOrRate = leave.With(new Canvas { SortOrder = LeaveOrder });
         return new Node("Services").Stretch().With(new Canvas { SortOrder = PanelsOrder })
-            .With(tapTarget, dev, leave, moreGames, update)
+            .With(tapTarget, dev, moreGames, update)
             .With(system, updates, new AndroidShare());
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Foundation.Juicy;
+using Kickwarden.Game.Foundation.Sound;
 using Kickwarden.Game.Scenes.Kit;
 using Kickwarden.Game.Store.Reveal;
 using SkiaSharp;
@@ -44,6 +45,7 @@ public static partial class StoreScene
             .Anchored(0, 180, anchorY: 0).Hidden();
         three = ThreeCards(out var threeCards);
         var turner = new RotateWithTouch { Card = faceNode };
+        var sounds = SoundClips.Of(Engine.App.Current);
         panel = new CardPurchasedPanel
         {
             exitButton = goButton,
@@ -67,6 +69,8 @@ public static partial class StoreScene
             RevealCard = card,
             Blink = blink,
             rotateWithTouch = turner,
+            RotatingSound = sounds.Load("spin.wav"),
+            BlinkSound = sounds.Load("shine.wav"),
         };
         return new Node("Reveal").Stretch()
             .With(veil, rays, loop, grip, start, rest, card, flair, congrats, ball, firstTime, go, test)

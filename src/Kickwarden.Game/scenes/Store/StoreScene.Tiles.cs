@@ -28,19 +28,30 @@ public static partial class StoreScene
         return tile;
     }
 
-    /// <summary>A small package box: the logo above, the coins and the price below.</summary>
+    /// <summary>A small package box: the discount along its top edge, the logo below it, the coins and the price.</summary>
     private static Node BoxTile(Image logo, out TileParts parts)
     {
         var coins = UiKit.Row(Theme.Gap / 4, UiKit.Picture("icons/coin").Sized(56, 56),
             UiKit.Number("0", out var coinLabel, 50).Sized(150, 70)).Named("Coins").Anchored(0, -40);
         var price = UiKit.Text("", Theme.Caption with { Colour = Theme.Gold, Size = 36 }, out var priceLabel)
             .Named("Amount").Sized(250, 60).Anchored(0, 50, anchorY: 0);
-        var badge = Badge(out var discount).Anchored(-10, 10, anchorX: 0, anchorY: 1);
+        var badge = PillBadge(out var discount).Anchored(-10, 10, anchorX: 0, anchorY: 1);
         var button = new Button { PressDepth = 0 };
         var box = new Node("Box").Sized(300, 420).With(UiKit.Sliced("kit/dialog")).With(button)
             .With(new Node("Logo").Sized(170, 170).Anchored(0, 70).With(logo), coins, price, badge);
         parts = new TileParts(coinLabel, priceLabel, discount, button, badge);
         return box;
+    }
+
+    /// <summary>The discount in per cent on a red pill, low enough to stay clear of a narrow box's logo.</summary>
+    private static Node PillBadge(out Label percent)
+    {
+        var shape = new Node("Shape").Stretch().With(new Image { Color = SKColors.Transparent })
+            .With(new Mask { CornerRadius = 30, ShowGraphic = false })
+            .With(new Node("Red").Stretch().With(new Image { Color = Theme.Danger }));
+        var words = UiKit.Row(Theme.Gap / 4, UiKit.Number("0", out percent, 40).Sized(60, 56),
+            UiKit.Text("تخفیف", Theme.Caption with { Colour = SKColors.White, Size = 34 }).Sized(100, 50));
+        return new Node("Discount").Sized(190, 60).With(shape, words);
     }
 
     /// <summary>A red disc with the discount in per cent.</summary>

@@ -56,10 +56,12 @@ public static partial class MenuTutorial
         var steps = UiKit.Layer("Steps",
             TutorialLook.Step("Step0", "بیا برای بازی تمرینی آماده شویم. بازی را بزن!", FirstArenaPlay, "mascot/wave"),
             TutorialLook.Step("Step1", "این ستاره را از نیمکت انتخاب کن.",
-                () => preparation.outsideGameCardsParent.Children.FirstOrDefault()),
+                () => preparation.outsideGameCardsParent.Children.FirstOrDefault(), pointer: PointerSide.Right,
+                framed: () => preparation.Node.Find("BenchCaption")),
             TutorialLook.Step("Step2", "حالا این کارت ترکیبت را انتخاب کن.",
-                () => preparation.inGameCardsParent.Children.FirstOrDefault()),
-            TutorialLook.Step("Step3", "حالا با این دکمه جابه‌جایشان کن.", () => preparation.changeCard.Node),
+                () => preparation.inGameCardsParent.Children.FirstOrDefault(), framed: () => preparation.Node.Find("HandCaption")),
+            TutorialLook.Step("Step3", "حالا با این دکمه جابه‌جایشان کن.", () => preparation.changeCard.Node,
+                pointer: PointerSide.Above, framed: () => preparation.swapCostText.Node.Parent),
             TutorialLook.Step("Step4", "ترکیبت آماده است. بزن بریم!", () => preparation.playGameButton.Node, "mascot/cheer"));
         var runner = new TutorialManager { MainCanvas = menu, stepParent = steps, startStep = 0, endStep = 4 };
         TutorialLook.RunnerLayer(steps)

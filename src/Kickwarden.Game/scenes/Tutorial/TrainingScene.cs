@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
-using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Menus.Tutorial;
 using Kickwarden.Game.Scenes.Kit;
 using Kickwarden.Game.Scenes.Match;
@@ -9,7 +8,7 @@ using Kickwarden.Game.Scenes.Match;
 namespace Kickwarden.Game.Scenes.Tutorial;
 
 /// <summary>
-/// The training match ("TestGameScene"): the bot match with the training flag on for the rest of the run, a cut
+/// The training match ("TestGameScene"): the bot match with the training flag on while it stands, a cut
 /// hand, no turn clock, and a bouncing hand showing which card to play and then which ability to choose.
 /// </summary>
 public static class TrainingScene
@@ -20,7 +19,8 @@ public static class TrainingScene
 
     public static void Build(Scene scene)
     {
-        DataHolder.Instance.GameData.DataKeeper.IsTestMatch = true;
+        // First, so that the match's parts find training on as they wake.
+        scene.Add(new Node("TrainingMode").With(new TrainingMode()));
         GameScene.Build(scene);
         var card = Pointer("CardPointer", 0, MatchLayout.HandY + 235, pointsDown: true);
         var ability = Pointer("AbilityPointer", MatchLayout.AbilityX[3], MatchLayout.AbilityRowY - 190, pointsDown: false);

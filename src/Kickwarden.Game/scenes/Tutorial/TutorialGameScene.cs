@@ -48,7 +48,7 @@ public static partial class TutorialGameScene
             button.Node.SetParent(abilities);
 
         var references = References(result, places);
-        var steps = Steps(parts, handCard);
+        var steps = Steps(parts, handCard, result);
         var runner = new TutorialManager
         {
             MainCanvas = root,
@@ -123,15 +123,16 @@ public static partial class TutorialGameScene
         AbilityHidePos = places.Find("AbilityHide")!,
     };
 
-    /// <summary>Five places of the menu's steps, then the staged hand's seven.</summary>
-    private static Node Steps(MatchParts parts, Node handCard) => UiKit.Layer("Steps",
+    /// <summary>Five places of the menu's steps, then the staged hand's seven; the last press is on the result's way back.</summary>
+    private static Node Steps(MatchParts parts, Node handCard, Kickwarden.Game.Match.GamePlay.View.ResultPanel result) =>
+        UiKit.Layer("Steps",
         TutorialLook.Placeholder(0), TutorialLook.Placeholder(1), TutorialLook.Placeholder(2),
         TutorialLook.Placeholder(3), TutorialLook.Placeholder(4),
-        TutorialLook.Step("Step5", "کارتت را بزن تا به زمین برود.", () => handCard.Children.FirstOrDefault()),
+        TutorialLook.Step("Step5", "کارتت را بزن تا به زمین برود.", () => handCard.Children.FirstOrDefault(), pointer: PointerSide.Right),
         TutorialLook.Step("Step6", "قدرت انتخاب شد. حالا شوت کن!", () => parts.Go.Node),
         TutorialLook.Step("Step7", "کارت حریف آمد. عدد بزرگ‌تر می‌برد!", null, dims: false, guideSide: -1.3f),
         TutorialLook.Step("Step8", "کارتت قوی‌تر بود؛ این دست را بردی!", null, "mascot/cheer", dims: false, guideSide: -1.3f),
         TutorialLook.Step("Step9", "آفرین! اولین بردت را گرفتی.", null, "mascot/cheer", dims: false, guideSide: -1.6f),
-        TutorialLook.Step("Step10", "بزن تا به منو برگردیم.", null, "mascot/wave", dims: false, guideSide: -1.6f),
+        TutorialLook.Step("Step10", "بزن تا به منو برگردیم.", () => result.btnCancel.Node, "mascot/wave", guideSide: -1.6f),
         TutorialLook.Step("Step11", "برگردیم به منو!", null, "mascot/cheer", dims: false, guideSide: -1.6f));
 }

@@ -29,22 +29,28 @@ public static class TutorialLook
     private static readonly Vector2 GuideSize = new(1000, 300);
     private const float MascotSide = 280;
 
-    /// <summary>One step of a runner, with its press area over the control, or over the whole screen.</summary>
+    /// <summary>
+    /// One step of a runner, with its press area over the control, or over the whole screen. Its pointer stands on
+    /// the side given, and its window takes in whole the words it explains beside the control.
+    /// </summary>
     public static Node Step(string name, string sentence, Func<Node?>? target, string mascot = "mascot/point",
-        bool dims = true, float guideSide = 1) =>
-        Look(name, sentence, target, mascot, dims, guideSide, passThrough: false, out var press)
+        bool dims = true, float? guideSide = null, PointerSide pointer = PointerSide.Auto, Func<Node?>? framed = null) =>
+        Look(name, sentence, new Aim(target, framed, pointer, guideSide), mascot, dims, passThrough: false, out var press)
             .With(new Step { ClickButton = press }).Hidden();
 
     /// <summary>A step of the tour, whose press on the control goes to the next step.</summary>
     public static Node TourStep(string name, string sentence, Func<Node?> target, string mascot = "mascot/point")
     {
-        var node = Look(name, sentence, target, mascot, dims: true, guideSide: 1, passThrough: false, out var press);
+        var node = Look(name, sentence, new Aim(target), mascot, dims: true, passThrough: false, out var press);
         return node.With(new NewStepp { btn = press }).Hidden();
     }
 
     /// <summary>A hint over a screen in play: presses on the control it means go through to it.</summary>
     public static Node Hint(string name, string sentence, Func<Node?> target, string mascot = "mascot/point") =>
-        Look(name, sentence, target, mascot, dims: true, guideSide: 1, passThrough: true, out _).Hidden();
+        Look(name, sentence, new Aim(target), mascot, dims: true, passThrough: true, out _).Hidden();
+
+    /// <summary>What a step means and how it points: the control, the words beside it, the pointer's side, the guide's place.</summary>
+    private sealed record Aim(Func<Node?>? Target, Func<Node?>? Framed = null, PointerSide Side = PointerSide.Auto, float? GuideSide = null);
 
     /// <summary>A tip that only speaks: the mascot and its bubble low on the screen, over whatever runs.</summary>
     public static Node Tip(string name, string sentence, string mascot = "mascot/point") =>
@@ -54,9 +60,9 @@ public static class TutorialLook
     public static Node Placeholder(int index) =>
         new Node($"Step{index}").Stretch().With(new Step { ClickButton = new Button() }).Hidden();
 
-    private static Node Look(string name, string sentence, Func<Node?>? target, string mascot, bool dims,
-        float guideSide, bool passThrough, out Button press)
+    private static Node Look(string name, string sentence, Aim aim, string mascot, bool dims, bool passThrough, out Button press)
     {
+        var target = aim.Target;
         press = new Button { PressDepth = 0 };
         var hole = new Node("Hole").Stretch();
         if (!passThrough)
@@ -72,7 +78,16 @@ public static class TutorialLook
         var guide = Guide(sentence, mascot);
         return new Node(name).Stretch()
             .With(new Node("Dim").Stretch().With(veil), hole, pointer, guide)
-            .With(new Spotlight { Target = target, Hole = hole, Pointer = pointer, Guide = guide, GuideSide = guideSide });
+            .With(new Spotlight
+            {
+                Target = target,
+                Framed = aim.Framed,
+                Side = aim.Side,
+                Hole = hole,
+                Pointer = pointer,
+                Guide = guide,
+                GuideSide = aim.GuideSide,
+            });
     }
 
     private static Node Pointer()

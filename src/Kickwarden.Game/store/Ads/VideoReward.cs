@@ -88,18 +88,23 @@ public sealed class VideoReward : Component
             }));
     }
 
-    /// <summary>Adds the coins through a profile update; a refused update lifts the rest again.</summary>
+    /// <summary>
+    /// Adds the coins through a profile update. The rest is lifted again only when the server was seen not to take
+    /// them: an update whose answer went missing may have paid them all the same.
+    /// </summary>
     public async Task GiveReward(string previousReward)
     {
         var data = DataHolder.Instance.GameData;
         if (data.GetPlayerProfileData() is null)
             return;
-        var reply = await data.SendProfileUpdate(profileApi!, fresh => fresh.WithReward(MatchReward.None with { Coins = RewardCoins }));
+        var update = await data.PostProfileUpdate(profileApi!,
+            fresh => fresh.WithReward(MatchReward.None with { Coins = RewardCoins }));
         await data.UpdateResource();
-        if (reply is null)
+        if (update.Taken is not true)
         {
             ToastCanvas.Instance?.ShowToast(MenuTexts.ServerUnreachable, 0, true);
-            LiftCooldown(previousReward);
+            if (update.Taken is false)
+                LiftCooldown(previousReward);
             return;
         }
 

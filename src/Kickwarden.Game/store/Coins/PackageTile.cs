@@ -61,6 +61,9 @@ public abstract class PackageTile : Component
         Node.KillTweens(complete: true);
         Node.PunchScale(Node.LocalScale * ClickPunch, ClickPunchSeconds, vibrato: 10, elasticity: 1);
         if (data is not null && StoreCoinTabManager.Instance is { } page)
-            page.PackageClicked(data).Forget();
+            Choose(page, data).Forget();
     }
+
+    /// <summary>What the tap does with the package: the page's package choice.</summary>
+    protected virtual Task Choose(StoreCoinTabManager page, CoinPackageData package) => page.PackageClicked(package);
 }

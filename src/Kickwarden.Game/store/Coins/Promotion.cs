@@ -1,7 +1,6 @@
 using System.Globalization;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Timing;
-using Kickwarden.Engine.Tweens;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.TransactionPackage;
 using Kickwarden.Game.Api.TransactionPackage.Model;
@@ -20,8 +19,6 @@ public sealed class Promotion : PackageTile, IFreeCoinOffer
     public const int DaySeconds = 86400;
 
     private const int TickMs = 1000;
-    private const float PopupPunch = 0.02f;
-    private const float PopupPunchSeconds = 0.1f;
 
     public required Node Timer { get; init; }
     public required Label timerTxt { get; init; }
@@ -67,8 +64,8 @@ public sealed class Promotion : PackageTile, IFreeCoinOffer
         freeCoinText.SetActive(canGet);
     }
 
-    /// <summary>The claim from the menu's free-coin popup.</summary>
-    public void GetCoinButtonClicked() => ClaimFromPopup().Forget();
+    /// <summary>The claim from the menu's free-coin popup: the same as a tap on the tile.</summary>
+    public void GetCoinButtonClicked() => Chosen();
 
     protected override void OnDestroy() => countdownCts?.Cancel();
 
@@ -99,11 +96,10 @@ public sealed class Promotion : PackageTile, IFreeCoinOffer
         MainMenuManager.Instance?.ManageGettingFreeCoin();
     }
 
-    private async Task ClaimFromPopup()
+    /// <summary>A claim, from the tile or the popup, is followed by the server's word on the next one.</summary>
+    protected override async Task Choose(StoreCoinTabManager page, CoinPackageData package)
     {
-        Node.KillTweens(complete: true);
-        Node.PunchScale(Node.LocalScale * PopupPunch, PopupPunchSeconds, vibrato: 10, elasticity: 1);
-        if (data is null || StoreCoinTabManager.Instance is not { } page || !await page.PackageClicked(data))
+        if (!await page.PackageClicked(package))
             return;
         if (await GetFreeCoinSerberTime() is not { } check)
             return;

@@ -27,6 +27,9 @@ public sealed class _DevScriot : Component
     public int NoClicked { get; private set; }
     public ProfileApi? profileApi { get; private set; }
 
+    /// <summary>A cheat is under way: a second press would post the same fresh profile again and race the first.</summary>
+    private bool crediting;
+
     public void Initializer() => profileApi = new ProfileApi(apiControllerScriptable);
 
     public void ButtonClicked()
@@ -58,8 +61,19 @@ public sealed class _DevScriot : Component
             return;
         }
 
-        await data.SendProfileUpdate(profileApi ?? new ProfileApi(apiControllerScriptable), fresh => DevCheat.WithCoins(fresh, CheatCoins));
-        await data.UpdateResource();
+        if (crediting)
+            return;
+        crediting = true;
+        try
+        {
+            await data.SendProfileUpdate(profileApi ?? new ProfileApi(apiControllerScriptable), fresh => DevCheat.WithCoins(fresh, CheatCoins));
+            await data.UpdateResource();
+        }
+        finally
+        {
+            crediting = false;
+        }
+
         // The profile panel follows the store's change event; the header is told directly.
         if (data.GetPlayerProfileData() is { } refreshed)
             MainMenuManager.Instance?.UpdateProfile(refreshed);

@@ -49,7 +49,12 @@ public sealed class CardRevealTests
     {
         using var player = Stage.Player(settings: "SoundSystemManager");
         var (reveal, _, card) = Reveal(player);
-        player.Do(() => reveal.rotateWithTouch.AllowTouch = true);
+        // As the reveal leaves it: the face shown, and turning allowed.
+        player.Do(() =>
+        {
+            card.GetComponent<Image>()!.Enabled = true;
+            reveal.rotateWithTouch.AllowTouch = true;
+        });
 
         await player.Drag(card, new Vector2(right, down), release: false);
 
@@ -80,7 +85,8 @@ public sealed class CardRevealTests
     {
         var card = Stage.Box("Face", 500, 700);
         card.GetComponent<Image>()!.Enabled = false;
-        var blink = new Image();
+        // As in the game, the sparkle over the card lets presses through to it.
+        var blink = new Image { RaycastTarget = false };
         var revealCard = Stage.Box("Card", 500, 700).With(card, new Node("Blink").With(blink));
         var (start, rest) = (Stage.Box("Start", 10, 10, 0, -900), Stage.Box("Rest", 10, 10, 0, 100));
         var turner = new RotateWithTouch { Card = card };

@@ -3,6 +3,7 @@ using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Match;
 using Kickwarden.Game.Match.Bot;
 using Kickwarden.Game.Match.GamePlay;
+using Kickwarden.Game.Match.GamePlay.View;
 using Kickwarden.Game.Match.Manager;
 using Kickwarden.Game.Tests.Fixtures;
 
@@ -68,6 +69,28 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
         Assert.Equal(before.tblProfile_Coin + credited.Coins, (await match.ServerProfile()).tblProfile_Coin);
     }
 
+    /// <summary>
+    /// A hand of two cards against its mirror draws every hand, so each round is still open after two: it closes
+    /// there, as the hand has run out, and the match goes on to its end on time-outs alone.
+    /// </summary>
+    [Fact]
+    public async Task A_round_closes_when_the_hand_runs_out_so_a_short_hand_still_plays_to_the_end()
+    {
+        const int hand = 2;
+        using var match = await BotMatch.Start(server.Address, 13, (data, preferences) =>
+        {
+            var card = BotMatch.Catalogue(data).First(card => card.overallValue < BotHand.OverallLimit);
+            data.GetCardDatas().Clear();
+            data.GetCardDatas().AddRange(Enumerable.Repeat(card, BotHand.DrawRange));
+            BotMatch.Choose(data, preferences, Enumerable.Repeat(card, hand), data.GetArenaData()[^1]);
+        });
+
+        await match.PlayToEnd(turn => turn.Until(() => !turn.IsUsersTurn, GameCanvas.TurnTimer + 2));
+
+        Assert.Equal(MatchRules.RoundsPerMatch * hand * 2, match.Log.Plays.Count);
+        Assert.Equal(Result.Draw, match.Manager.Outcome!.Value.Result);
+    }
+
     [Fact]
     public async Task A_training_match_without_a_clock_still_lets_the_player_lead_every_round_to_the_end()
     {
@@ -96,6 +119,31 @@ public sealed class WholeMatchTests(ServerFixture server) : IClassFixture<Server
         Assert.InRange(leads, 1, MatchRules.RoundsPerMatch);
         Assert.Equal(MatchRules.RoundsPerMatch, match.Log.Score().Rounds);
         Assert.Equal(match.Log.Score().Result, match.Manager.Outcome!.Value.Result);
+    }
+
+    /// <summary>The training is for its own match: the bot match played after it in the same run has its turn clock again.</summary>
+    [Fact]
+    public async Task Leaving_the_training_match_leaves_the_next_bot_match_of_the_run_untrained()
+    {
+        using var training = await BotMatch.StartTraining(server.Address, 6);
+        var player = training.Player;
+        Assert.True(player.Read(() => DataHolder.Instance.GameData.DataKeeper.IsTestMatch));
+
+        player.Load("MenuScene");
+        await player.Run(1);
+        Assert.False(player.Read(() => DataHolder.Instance.GameData.DataKeeper.IsTestMatch));
+        player.Read(() =>
+        {
+            var data = DataHolder.Instance.GameData;
+            BotMatch.Choose(data, player.App.Preferences, data.GetCardDatas().Take(BotHand.HandSize), data.GetArenaData()[^1]);
+            return true;
+        });
+        player.Load(Kickwarden.Game.Scenes.Match.GameScene.Name);
+        var match = await BotMatch.Entered(server.Address, player);
+
+        // Left alone, the player's first turn runs out on the clock and the time-out plays for them.
+        await match.Until(() => match.IsUsersTurn);
+        await match.Until(() => match.Log.Plays.Any(play => play.Side == PlayLog.Side.User), GameCanvas.TurnTimer + 2);
     }
 
     [Fact]

@@ -1,15 +1,22 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 using Kickwarden.Game.Api.Kickwarden.Model;
+using Kickwarden.Game.Api.Profile.Model;
 using Kickwarden.Game.Foundation;
+using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.SingletonSystem;
 using Kickwarden.Game.Menus.OverhauledUI.PrefabModels;
 
 namespace Kickwarden.Game.Menus.OverhauledUI.PanelManagement;
 
-/// <summary>Builds the row of arena cards, highest order index first, from the arena card template.</summary>
+/// <summary>
+/// Builds the row of arena cards, highest order index first, from the arena card template. While it shows, the
+/// cards follow the player's level, so a level reached opens its arena at once.
+/// </summary>
 public sealed class HomePanelPlanetsManager : SingletonBehaviour<HomePanelPlanetsManager>
 {
+    private GameData? listened;
+
     public required Node contentParent { get; init; }
 
     /// <summary>The scroll view of the row.</summary>
@@ -53,5 +60,24 @@ public sealed class HomePanelPlanetsManager : SingletonBehaviour<HomePanelPlanet
     {
         foreach (var planet in Planets)
             planet.UnDrawPlanet();
+    }
+
+    protected override void OnEnable()
+    {
+        listened = DataHolder.Instance.GameData;
+        listened.OnResourceChange += ApplyLevel;
+    }
+
+    protected override void OnDisable()
+    {
+        if (listened is not null)
+            listened.OnResourceChange -= ApplyLevel;
+        listened = null;
+    }
+
+    private void ApplyLevel(ProfileModel profile)
+    {
+        foreach (var planet in Planets)
+            planet.EnableOrDisablePlanet(profile.tblProfile_Level);
     }
 }

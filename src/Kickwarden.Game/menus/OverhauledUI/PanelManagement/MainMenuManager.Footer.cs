@@ -50,7 +50,9 @@ public sealed partial class MainMenuManager
     private void Install(Button button, MainMenuPanels panel) => button.OnClick += () =>
     {
         Punch(button.Node, TabPunch, TabPunchSeconds);
-        OpenPanel(panel).Forget();
+        // A second tab tapped within the cooldown opens nothing.
+        if (buttonCooldown <= 0)
+            OpenPanel(panel).Forget();
         if (panel == MainMenuPanels.StorePanel && StoreCardTabPhysicalManager.Instance is { } cards)
         {
             cards.panelElementsAnimation.ForceDown();

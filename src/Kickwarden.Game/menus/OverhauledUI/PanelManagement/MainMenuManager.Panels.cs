@@ -24,11 +24,14 @@ public sealed partial class MainMenuManager
         _ => null,
     };
 
-    /// <summary>Switches to a panel, closing the others; calls during the click cooldown are dropped.</summary>
+    /// <summary>
+    /// Switches to a panel, closing the others. A switch asked for during the click cooldown waits it out, for the
+    /// road that asks has paid or closed something already; only the footer's taps are dropped in it.
+    /// </summary>
     public async Task OpenPanel(MainMenuPanels _panel, bool force = false)
     {
-        if (buttonCooldown > 0)
-            return;
+        while (buttonCooldown > 0)
+            await NextFrame();
         if (GetPanel(_panel) is not { } target)
         {
             foreach (var panel in new[] { homePanel, storePanel, cardPanel, profilePanel, preperationPanel, singlePhasePreperationPanel })

@@ -9,10 +9,16 @@ public sealed partial class WebSocketConnection
 {
     private const int ReceiveBufferBytes = 8192;
 
-    private readonly SemaphoreSlim sending = new(1, 1);
+    private readonly Lock sendOrder = new();
     private readonly HashSet<ClientWebSocket> closeRaised = [];
 
-    /// <summary>Sends the envelope as one text frame when open; otherwise logs and drops it, with no queue and no retry.</summary>
+    // The last send begun: each next one goes after it, so envelopes leave in the order they were sent.
+    private Task lastSend = Task.CompletedTask;
+
+    /// <summary>
+    /// Sends the envelope as one text frame when open, after every envelope sent before it; otherwise logs and drops
+    /// it, with no queue and no retry.
+    /// </summary>
     public void Send<T>(SendMessage<T> data)
     {
         if (!IsConnectionValid() || _websocket is not { } client)
@@ -22,23 +28,30 @@ public sealed partial class WebSocketConnection
         }
         var bytes = Encoding.UTF8.GetBytes(RoomJson.Write(data));
         var work = owner.BeginExternalWork();
-        Task.Run(async () =>
+        Task send;
+        lock (sendOrder)
+            lastSend = send = SendAfter(lastSend, client, bytes, work);
+        send.Forget();
+    }
+
+    private async Task SendAfter(Task before, ClientWebSocket client, byte[] bytes, IDisposable work)
+    {
+        try
         {
-            await sending.WaitAsync();
-            try
-            {
-                await client.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
-            }
-            catch (Exception error) when (error is WebSocketException or ObjectDisposedException or InvalidOperationException)
-            {
-                owner.Log.Warning("WebSocket error: " + error.Message);
-            }
-            finally
-            {
-                sending.Release();
-                work.Dispose();
-            }
-        }).Forget();
+            // Off the main thread, whose context would hold the send until the next frame; a send that failed before
+            // has had its own say.
+            await before.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
+            await client.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None)
+                .ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is WebSocketException or ObjectDisposedException or InvalidOperationException)
+        {
+            owner.Log.Warning("WebSocket error: " + error.Message);
+        }
+        finally
+        {
+            work.Dispose();
+        }
     }
 
     private async Task ReceiveLoop(ClientWebSocket client)
