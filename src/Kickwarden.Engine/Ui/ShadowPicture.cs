@@ -156,13 +156,13 @@ internal sealed class ShadowPicture
             ? new SKPoint(matrix.TransX - MathF.Floor(matrix.TransX), matrix.TransY - MathF.Floor(matrix.TransY))
             : SKPoint.Empty;
 
-    /// <summary>Whether a paint effect of the node, such as a gradient or a pressed button's tint, may change the graphic from frame to frame.</summary>
+    /// <summary>Whether a paint effect of the node, such as a gradient, may change what the graphic covers from frame to frame.</summary>
     private static bool Shaded(Node node)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is IPaintEffect and Component { IsActiveAndEnabled: true })
+            if (components[i] is IPaintEffect { KeepsCoverage: false } and Component { IsActiveAndEnabled: true })
                 return true;
         }
 
