@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
 namespace Kickwarden.Engine.Rendering;
@@ -34,9 +35,16 @@ public sealed class DrawContext
         App = null!;
         Canvas = null!;
         Node = null!;
+        Cover = null;
         Layers.Clear();
         Wrappers.Clear();
     }
+
+    /// <summary>
+    /// A graphic that covers the whole canvas with opaque paint, not yet drawn this frame: until it is, nothing is
+    /// drawn, as nothing would show.
+    /// </summary>
+    internal Graphic? Cover { get; set; }
 
     /// <summary>The children effects open around the nodes being drawn, innermost last.</summary>
     internal List<IChildrenEffect> Wrappers { get; } = [];
