@@ -1,4 +1,5 @@
 using Kickwarden.Engine.Scenes;
+using Kickwarden.Engine.Ui;
 using SkiaSharp;
 
 namespace Kickwarden.Engine.Rendering;
@@ -20,15 +21,30 @@ public sealed class DrawContext
         PixelScale = 1;
     }
 
+    /// <summary>Sends the drawing to another canvas and returns the one it went to, for an effect that records a graphic.</summary>
+    internal SKCanvas Redirect(SKCanvas canvas)
+    {
+        var was = Canvas;
+        Canvas = canvas;
+        return was;
+    }
+
     /// <summary>Lets go of the frame's app and canvas, so a context kept for the next frame holds neither alive.</summary>
     internal void End()
     {
         App = null!;
         Canvas = null!;
         Node = null!;
+        Cover = null;
         Layers.Clear();
         Wrappers.Clear();
     }
+
+    /// <summary>
+    /// A graphic that covers the whole canvas with opaque paint, not yet drawn this frame: until it is, nothing is
+    /// drawn, as nothing would show.
+    /// </summary>
+    internal Graphic? Cover { get; set; }
 
     /// <summary>The children effects open around the nodes being drawn, innermost last.</summary>
     internal List<IChildrenEffect> Wrappers { get; } = [];

@@ -6,6 +6,12 @@ namespace Kickwarden.Engine.Rendering;
 public interface IPaintEffect
 {
     void Apply(SkiaSharp.SKPaint paint, DrawContext context);
+
+    /// <summary>
+    /// Whether the effect leaves how much of each pixel a graphic covers as it is and changes only its colours, so
+    /// that a shadow's kept silhouette of the graphic stays true whatever state the effect is in.
+    /// </summary>
+    bool KeepsCoverage => false;
 }
 
 /// <summary>A component that draws around its node's graphics, such as a shadow under them.</summary>

@@ -22,6 +22,9 @@ public sealed class Sprite
 
     public SKImage Image { get; }
 
+    /// <summary>Whether every pixel is opaque, as a picture file without an alpha channel is.</summary>
+    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>The part of <see cref="Image"/> this sprite shows, in pixels.</summary>
     public SKRectI Region { get; }
 

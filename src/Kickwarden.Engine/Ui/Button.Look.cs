@@ -39,6 +39,9 @@ public sealed partial class Button : IPaintEffect, IChildrenEffect
             paint.ColorFilter = ControlLook.Combine(filter, paint.ColorFilter);
     }
 
+    // Pressed or off, a button darkens or greys and never thins.
+    bool IPaintEffect.KeepsCoverage => true;
+
     void IChildrenEffect.BeginChildren(DrawContext context)
     {
         var filter = StateFilter();

@@ -24,6 +24,12 @@ public abstract class Graphic : Component
     /// <summary>Draws now, for effects that paint a graphic again, such as a shadow.</summary>
     public void DrawInto(DrawContext context) => Draw(context);
 
+    /// <summary>What decides the pixels this graphic covers, for an effect that keeps a picture of them; none when it cannot tell.</summary>
+    internal virtual GraphicLook? Look => null;
+
+    /// <summary>The part of its rectangle, in drawing units, this graphic paints wholly opaque at full alpha; none when it cannot tell.</summary>
+    internal virtual SKRect? OpaqueArea(SKRect bounds) => null;
+
     /// <summary>Whether a point of the node's own plane hits what is drawn; the whole rectangle by default.</summary>
     protected virtual bool Hits(System.Numerics.Vector2 localPoint) => Node.Rect.Contains(localPoint);
 

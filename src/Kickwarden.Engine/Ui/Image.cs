@@ -48,6 +48,16 @@ public sealed class Image : Graphic
         Node.SizeDelta += Sprite.NativeSize - Node.Size;
     }
 
+    internal override GraphicLook? Look => new GraphicLook(Sprite, null, FillAmount, PixelsPerUnitMultiplier, Settings, Color.Alpha);
+
+    // Packed into one number, so that a look stays a small value that compares without boxing.
+    private int Settings => (int)Type | (int)FillMethod << 2 | (int)FillOrigin << 4
+                            | (PreserveAspect ? 1 << 6 : 0) | (FillCenter ? 1 << 7 : 0) | (FillClockwise ? 1 << 8 : 0);
+
+    // A picture drawn whole, or a plain rectangle; a sliced one's cells leave seams, a filled one is cut.
+    internal override SKRect? OpaqueArea(SKRect bounds) =>
+        Type == ImageType.Simple && Color.Alpha == 255 && Sprite is not { IsOpaque: false } ? PictureBounds(bounds) : null;
+
     protected override void Draw(DrawContext context)
     {
         var fill = context.SharedFill(Color);

@@ -59,6 +59,8 @@ public sealed class Label : Graphic, IPreferredSize
 
     private (string Text, TextStyle Style, Vector2 Box, TextLayout Layout)? last;
 
+    internal override GraphicLook? Look => new GraphicLook(Layout(), Icon, 0, 0, 0, Color.Alpha);
+
     protected override void Draw(DrawContext context)
     {
         if (Layout() is not { } layout)
@@ -68,5 +70,4 @@ public sealed class Label : Graphic, IPreferredSize
         var outline = Style.OutlineColour.WithAlpha((byte)(Style.OutlineColour.Alpha * alpha));
         layout.Draw(context.Canvas, context.Bounds, fill, outline, Icon?.Image);
     }
-
 }

@@ -41,4 +41,6 @@ public sealed class Mask : Component, IChildrenEffect, IClipsChildren, IPaintEff
         if (!ShowGraphic)
             paint.Color = paint.Color.WithAlpha(0);
     }
+
+    bool IPaintEffect.KeepsCoverage => ShowGraphic;
 }

@@ -16,7 +16,10 @@ namespace Kickwarden.Engine.Tests.Ui;
 [Collection(nameof(IdleFrameTests))]
 public sealed class IdleFrameTests
 {
-    /// <summary>A screen with what a menu frame is made of: laid-out rows, tinted and sliced pictures, labels, masks and buttons.</summary>
+    /// <summary>
+    /// A screen with what a menu frame is made of: laid-out rows, tinted and sliced pictures, labels, masks, buttons and
+    /// soft shadows.
+    /// </summary>
     private static Node Menu(HeadlessPlayer player)
     {
         ShowcaseFonts.Load(player.App);
@@ -35,10 +38,11 @@ public sealed class IdleFrameTests
                 .With(new Image { Sprite = panel, Type = ImageType.Sliced })
                 .With(new RowLayout { ControlChildWidth = true, ControlChildHeight = true })
                 .With(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize }))
-                .Add(new Node("Text").With(new Label { Text = $"{i * 110} سکه" }));
+                .Add(new Node("Text").With(new Label { Text = $"{i * 110} سکه" }).With(new Shadow { Blur = 8 }));
             row.Add(TestApps.Sized("Play", 240, 120)
                 .With(new Image { Sprite = panel, Color = new SKColor(31, 157, 85) })
-                .With(new Button { Interactable = i % 2 == 0 }));
+                .With(new Button { Interactable = i % 2 == 0 })
+                .With(new Shadow { Blur = 14 }));
         }
 
         return screen;

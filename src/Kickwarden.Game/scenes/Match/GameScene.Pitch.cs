@@ -27,9 +27,10 @@ public static partial class GameScene
         var none = Sprite.FromPixels(1, 1, [SKColors.Transparent]);
         parts.GoalTop = new Image { Sprite = none, RaycastTarget = false, PreserveAspect = true };
         parts.GoalDown = new Image { Sprite = none, RaycastTarget = false, PreserveAspect = true };
-        var floodlight = new Node("Floodlight").Stretch()
-            .With(new Image { RaycastTarget = false })
-            .With(new Gradient { Colors = [EdgeShade, SKColors.Transparent, SKColors.Transparent, EdgeShade], Stops = [0, 0.3f, 0.62f, 1] });
+        // Clear from 30 % to 62 % of the way down, so only the two shaded ends are drawn.
+        var floodlight = new Node("Floodlight").Stretch().With(
+            EndShade("Far", 0.7f, 1, EdgeShade, SKColors.Transparent),
+            EndShade("Near", 0, 0.38f, SKColors.Transparent, EdgeShade));
         // The turn ball lies on the kick-off spot, small and flat on the turf, so it never reads as a button.
         parts.BallImage = new Image { Sprite = UiKit.Art("ball/ball"), PreserveAspect = true, RaycastTarget = false, Color = SKColors.Transparent };
         parts.Ball = new Node("TurnBall").Sized(MatchLayout.BallSide, MatchLayout.BallSide)
@@ -42,4 +43,10 @@ public static partial class GameScene
             floodlight,
             parts.Ball);
     }
+
+    /// <summary>A shaded band across the pitch between two heights, 0 at its bottom and 1 at its top.</summary>
+    private static Node EndShade(string name, float from, float to, SKColor top, SKColor bottom) =>
+        new Node(name) { AnchorMin = new Vector2(0, from), AnchorMax = new Vector2(1, to), SizeDelta = Vector2.Zero }
+            .With(new Image { RaycastTarget = false })
+            .With(Gradient.Vertical(top, bottom));
 }
