@@ -30,6 +30,7 @@ public static class Renderer
             }
 
             canvas.ResetMatrix();
+            app.Pictures.Sweep();
         }
         finally
         {
