@@ -30,6 +30,9 @@ public sealed class Sprite
     /// </summary>
     public SKImage Image => Pixels.At(0, App.CurrentOrNull?.Pictures) ?? Blank.Value;
 
+    /// <summary>Whether every pixel is opaque, as a picture file without an alpha channel is; known without decoding.</summary>
+    public bool IsOpaque => Pixels.IsOpaque;
+
     /// <summary>The part of <see cref="Image"/> this sprite shows, in pixels.</summary>
     public SKRectI Region { get; }
 

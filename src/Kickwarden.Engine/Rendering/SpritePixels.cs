@@ -27,10 +27,18 @@ internal sealed class SpritePixels
     private bool broken;
 
     public SpritePixels(SKImage made)
-        : this(made.Width, made.Height) => this.made = made;
+        : this(made.Width, made.Height)
+    {
+        this.made = made;
+        IsOpaque = made.AlphaType == SKAlphaType.Opaque;
+    }
 
-    private SpritePixels(byte[] file, int width, int height)
-        : this(width, height) => this.file = file;
+    private SpritePixels(byte[] file, SKImageInfo info)
+        : this(info.Width, info.Height)
+    {
+        this.file = file;
+        IsOpaque = info.AlphaType == SKAlphaType.Opaque;
+    }
 
     private SpritePixels(int width, int height)
     {
@@ -42,6 +50,9 @@ internal sealed class SpritePixels
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>Whether the file has no alpha, or the image made in code is opaque; its copies are opaque too.</summary>
+    public bool IsOpaque { get; }
 
     /// <summary>Whether the picture is drawn from its whole at any size.</summary>
     public bool IsSmall => Width * Height <= SmallPixels;
@@ -59,7 +70,7 @@ internal sealed class SpritePixels
         if (codec is null || codec.Info.Width <= 0 || codec.Info.Height <= 0)
             return null;
         var whole = PictureFiles.IsWhole(bytes, codec.EncodedFormat) ?? Decodes(codec);
-        return whole ? new SpritePixels(bytes, codec.Info.Width, codec.Info.Height) : null;
+        return whole ? new SpritePixels(bytes, codec.Info) : null;
     }
 
     /// <summary>The copy to draw from when each drawn pixel covers this many of the picture's own, or fewer.</summary>

@@ -101,11 +101,14 @@ public sealed class PictureSizeTests
     [InlineData(SKEncodedImageFormat.Png, true)]
     [InlineData(SKEncodedImageFormat.Png, false)]
     [InlineData(SKEncodedImageFormat.Webp, false)]
-    public void A_file_without_alpha_is_decoded_opaque_at_every_size_and_one_with_alpha_premultiplied(
+    public void A_file_without_alpha_is_opaque_before_decoding_and_at_every_size_and_one_with_alpha_premultiplied(
         SKEncodedImageFormat format, bool opaque)
     {
         using var player = TestApps.Player();
         var sprite = Sprite.Decode(Art(format, opaque))!;
+        // Known from the file alone, for a renderer that skips what an opaque picture covers.
+        Assert.Equal(opaque, sprite.IsOpaque);
+        Assert.Empty(sprite.Decoded);
         var image = Show(player, sprite, Side);
         Draw(player);
         image.Node.SizeDelta = new(100 * UnitsPerPixel, 100 * UnitsPerPixel);
