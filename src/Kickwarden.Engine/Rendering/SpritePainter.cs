@@ -6,13 +6,12 @@ namespace Kickwarden.Engine.Rendering;
 /// <summary>
 /// Draws sprites with a fill paint's tint, fade, colour filter and gradient, whole or sliced in nine. A whole or
 /// part picture is drawn from its copy nearest the drawn size and no smaller, so that a picture drawn at a quarter of
-/// its width samples a quarter of its pixels; a small one is drawn from its whole.
+/// its width samples a quarter of its pixels; a small one is drawn from its whole. A copy is sampled with mipmaps as the
+/// whole was: drawn at up to half its size it blends its own two finest levels, as the whole would have blended the
+/// same two of its own, so that a picture looks the same from either.
 /// </summary>
 public static class SpritePainter
 {
-    /// <summary>A copy is drawn at up to half its size, where plain linear sampling stands in for its mipmaps.</summary>
-    private static readonly SKSamplingOptions NearSize = new(SKFilterMode.Linear, SKMipmapMode.None);
-
     /// <summary>Draws a part of a sprite (in its image's pixels) over a rectangle in drawing units.</summary>
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect source, SKRect destination, SKPaint fill)
     {
@@ -23,25 +22,24 @@ public static class SpritePainter
         if (pixels.IsSmall)
         {
             if (pixels.At(0, cache) is { } whole)
-                Draw(canvas, whole, source, destination, fill, DrawContext.Sampling);
+                Draw(canvas, whole, source, destination, fill);
             return;
         }
 
         var level = pixels.LevelFor(SourcePerDrawn(canvas.TotalMatrix, source, destination));
         if (pixels.At(level, cache) is not { } copy)
             return;
-        Draw(canvas, copy, pixels.OnCopy(source, copy), destination, fill, NearSize);
+        Draw(canvas, copy, pixels.OnCopy(source, copy), destination, fill);
     }
 
     /// <summary>Draws an image's part with the fill, the shaded way when the fill has a gradient.</summary>
-    private static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect destination, SKPaint fill,
-        SKSamplingOptions sampling)
+    private static void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect destination, SKPaint fill)
     {
         if (fill.Shader is null)
         {
             if (fill.Color.Alpha == 0)
                 return;
-            canvas.DrawImage(image, source, destination, sampling, ImagePaint(fill));
+            canvas.DrawImage(image, source, destination, DrawContext.Sampling, ImagePaint(fill));
             return;
         }
 
@@ -51,7 +49,7 @@ public static class SpritePainter
         var plain = plainPaint ??= new SKPaint();
         plain.Reset();
         plain.ColorFilter = filter;
-        canvas.DrawImage(image, source, destination, sampling, plain);
+        canvas.DrawImage(image, source, destination, DrawContext.Sampling, plain);
         // The fill itself shades, its filter and blend set aside for the moment: a copy of it each time was garbage.
         var blend = fill.BlendMode;
         fill.ColorFilter = null;
@@ -121,7 +119,7 @@ public static class SpritePainter
                 var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
                 var target = new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]);
                 if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
-                    Draw(canvas, whole, source, target, fill, DrawContext.Sampling);
+                    Draw(canvas, whole, source, target, fill);
             }
         }
 
