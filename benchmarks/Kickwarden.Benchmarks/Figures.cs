@@ -15,7 +15,10 @@ internal static class Figures
     private const string Credited = Dialogs + "/CoinsCredited";
     private static readonly string[] FooterTabs = ["Cards", "Profile", "Store", "Home"];
 
-    /// <summary>Frame times in the window over the menu, the store, a coin surge and a match; then the peak resident memory.</summary>
+    /// <summary>
+    /// Frame times in the window over the menu, the store, a coin surge and a match, and over the reference scene for as
+    /// many frames; then the peak resident memory of the game's part.
+    /// </summary>
     public static async Task Window(TextWriter output)
     {
         var folder = Folder();
@@ -24,7 +27,7 @@ internal static class Figures
         Console.Error.WriteLine($"frames are drawn in: {game.Drawing}");
         GameRoads.ToMenu(game);
 
-        var worst = new List<(string Scene, double P99)>();
+        var worst = new List<(string Scene, List<double> Times)>();
         worst.Add(("menu", Record(game, () =>
         {
             for (var i = 0; i < 600; i++)
@@ -56,11 +59,25 @@ internal static class Figures
         GameRoads.EnterMatch(game);
         worst.Add(("match", Record(game, () => GameRoads.PlayMatch(game, 60))));
 
-        foreach (var (scene, p99) in worst)
-            Console.Error.WriteLine($"  frame p99 in the {scene}: {p99:0.00} ms");
-        Write(output, "frame_p99", worst.Max(entry => entry.P99), "ms");
-        using var self = Process.GetCurrentProcess();
-        Write(output, "memory_peak", self.PeakWorkingSet64 / 1024.0 / 1024.0, "MB");
+        // Read before the reference scene, whose pictures are no part of the game's memory.
+        double peak;
+        using (var self = Process.GetCurrentProcess())
+            peak = self.PeakWorkingSet64 / 1024.0 / 1024.0;
+        var reference = ReferenceScene.Record(game, worst.Sum(entry => entry.Times.Count));
+
+        foreach (var (scene, times) in worst.Append(("reference scene", reference)))
+        {
+            Console.Error.WriteLine($"  frames in the {scene}: p99 {Percentile(times, 0.99):0.00} ms, " +
+                                    $"median {Percentile(times, 0.5):0.00} ms, {times.Count} frames");
+        }
+
+        var p99 = worst.Max(entry => Percentile(entry.Times, 0.99));
+        var referenceP99 = Percentile(reference, 0.99);
+        Write(output, "frame_p99", p99, "ms");
+        Write(output, "frame_median", worst.Max(entry => Percentile(entry.Times, 0.5)), "ms");
+        Write(output, "reference_p99", referenceP99, "ms");
+        Write(output, "frame_ratio", p99 / referenceP99, unit: "");
+        Write(output, "memory_peak", peak, "MB");
     }
 
     /// <summary>Buys the largest coin package, whose celebration flies the most coins, and plays until they have landed.</summary>
@@ -143,6 +160,9 @@ internal static class Figures
         GameRoads.Require(game.Until(() => GameRoads.MenuReady(game), 120), "the menu");
         game.Frame();
         Console.Error.WriteLine($"  start: the menu is drawn at {Since()}");
+        Console.Error.WriteLine($"  start: {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled, " +
+                                $"{System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms compiling across threads, " +
+                                $"{self.TotalProcessorTime.TotalMilliseconds:0} ms of processor time in all");
         output.WriteLine(FigureProcesses.MenuShown);
         output.Flush();
     }
@@ -182,7 +202,7 @@ internal static class Figures
 
     public static void Write(TextWriter output, string name, double value, string unit)
     {
-        output.WriteLine(FormattableString.Invariant($"{name} {value:0.###} {unit}"));
+        output.WriteLine(FormattableString.Invariant($"{name} {value:0.###} {unit}").TrimEnd());
         output.Flush();
     }
 
@@ -194,12 +214,12 @@ internal static class Figures
         return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
-    private static double Record(GameDriver game, Action play)
+    private static List<double> Record(GameDriver game, Action play)
     {
         game.FrameTimes = [];
         play();
         var times = game.FrameTimes;
         game.FrameTimes = null;
-        return Percentile(times, 0.99);
+        return times;
     }
 }

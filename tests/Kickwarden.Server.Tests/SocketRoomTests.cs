@@ -37,6 +37,35 @@ public sealed class SocketRoomTests(TestServer server) : IClassFixture<TestServe
     }
 
     [Fact]
+    public async Task Two_joins_at_once_tell_both_members_of_both_joins_in_seat_order_and_of_the_room_filling_once()
+    {
+        // The second join can be seated while the first's is still being told: each must still be told once, in order.
+        for (var pair = 0; pair < 10; pair++)
+        {
+            var arena = Interlocked.Increment(ref nextArena);
+            var (playerA, playerB) = (await server.NewGuestAsync(), await server.NewGuestAsync());
+            var phones = await Task.WhenAll(RoomPhone.JoinAsync(server.Server.BaseAddress, playerA, arena),
+                RoomPhone.JoinAsync(server.Server.BaseAddress, playerB, arena));
+            await using var first = phones[0];
+            await using var second = phones[1];
+            foreach (var phone in phones)
+            {
+                var heard = new List<JsonElement>();
+                for (var look = 0; look < 100 && !heard.Any(envelope => Said(envelope) == "filled"); look++)
+                    heard.AddRange(await phone.ArrivedAsync(TimeSpan.FromMilliseconds(100)));
+                heard.AddRange(await phone.ArrivedAsync());
+                var seat = heard.Where(envelope => Said(envelope)!.StartsWith("joined", StringComparison.Ordinal))
+                    .Select(Body).First(join => join.GetProperty("user_id").GetString() == phone.Player.Id.ToString())
+                    .GetProperty("player_id").GetInt32();
+                // The first seated hears both joins; the second may come too late to hear the first's.
+                var said = heard.Select(Said).ToList();
+                List<string?> both = ["joined 1", "joined 2", "filled"];
+                Assert.True(said.SequenceEqual(both) || (seat == 2 && said.SequenceEqual(both[1..])), $"seat {seat} heard {string.Join(", ", said)}");
+            }
+        }
+    }
+
+    [Fact]
     public async Task An_envelope_that_speaks_for_somebody_else_is_dropped_and_only_player_one_speaks_as_the_referee()
     {
         var (first, second) = await PairAsync();
@@ -158,4 +187,9 @@ public sealed class SocketRoomTests(TestServer server) : IClassFixture<TestServe
     }
 
     private static JsonElement Body(JsonElement envelope) => envelope.GetProperty("data");
+
+    /// <summary>An envelope's state, and for a join the seat it took.</summary>
+    private static string? Said(JsonElement envelope) => envelope.GetProperty("state").GetString() is "joined"
+        ? "joined " + Body(envelope).GetProperty("player_id").GetInt32()
+        : envelope.GetProperty("state").GetString();
 }

@@ -58,8 +58,9 @@ internal static class Lettering
         using var font = new SKFont(typeface, size) { Subpixel = true, Edging = SKFontEdging.SubpixelAntialias };
         using var shaper = new SKShaper(typeface);
         using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text);
         var persian = text.Any(character => character is >= '\u0600' and <= '\u06FF');
+        // Numbers are drawn in Persian digits, as everywhere in the game; they still read left to right.
+        buffer.AddUtf16(PersianDigits(text));
         // A name is one run; HarfBuzz then lays its glyphs out in visual order.
         buffer.Direction = persian ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.Script = persian ? Script.Arabic : Script.Latin;
@@ -79,6 +80,9 @@ internal static class Lettering
         }
         return builder.Build();
     }
+
+    private static string PersianDigits(string text) =>
+        string.Concat(text.Select(character => character is >= '0' and <= '9' ? (char)('\u06F0' + (character - '0')) : character));
 
     private static SKTypeface Load(string file) =>
         SKTypeface.FromFile(Path.Combine(Folders.Client, "fonts", file))

@@ -27,8 +27,27 @@ public sealed class FontLibrary : IDisposable
     public bool Has(FontWeight weight) => fonts.ContainsKey(weight);
 
     /// <summary>
-    /// Sets <paramref name="text"/> in a box of the given size; an infinite width or height leaves that
-    /// side unbounded, for measuring. The same arguments give the same layout object back.
+    /// How every layout draws digits. Only the drawing changes: a label's text keeps its own digits. Set it before
+    /// the first label is drawn; a change forgets the layouts made so far.
+    /// </summary>
+    public Digits Digits
+    {
+        get => digits;
+        set
+        {
+            if (value == digits)
+                return;
+            digits = value;
+            cache.Clear();
+        }
+    }
+
+    private Digits digits;
+
+    /// <summary>
+    /// Sets <paramref name="text"/>, its digits drawn as <see cref="Digits"/> says, in a box of the given size; an
+    /// infinite width or height leaves that side unbounded, for measuring. The same arguments give the same layout
+    /// object back.
     /// </summary>
     public TextLayout Layout(string text, TextStyle style, float width = float.PositiveInfinity,
         float height = float.PositiveInfinity)
@@ -38,7 +57,8 @@ public sealed class FontLibrary : IDisposable
         if (!fonts.TryGetValue(style.Weight, out var font))
             throw new InvalidOperationException($"No font was added for the weight {style.Weight}.");
         var key = new LayoutKey(text, style.WithoutColours(), width, height);
-        return cache.GetOrAdd(key, k => LayoutBuilder.Build(font, k.Text, k.Style, k.Width, k.Height));
+        return cache.GetOrAdd(key, k =>
+            LayoutBuilder.Build(font, ShownText.Of(k.Text, digits, k.Style.GroupDigits), k.Style, k.Width, k.Height));
     }
 
     public void Dispose()

@@ -23,6 +23,7 @@ public sealed partial class TextLayout
         IsTruncated = isTruncated;
     }
 
+    /// <summary>The text as drawn, digits and separators included; lines and clusters index into it.</summary>
     public string Text { get; }
 
     /// <summary>The size the text is set at: the style's size, or less when it shrank to fit.</summary>

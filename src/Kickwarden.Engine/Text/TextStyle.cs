@@ -35,6 +35,12 @@ public sealed record TextStyle
     public TextDirection Direction { get; init; } = TextDirection.Auto;
 
     /// <summary>
+    /// Whole numbers of four digits or more are drawn in groups of three, for counts and prices; one with a
+    /// leading zero is a code or a phone number and stays whole, and so do a time's two-digit parts.
+    /// </summary>
+    public bool GroupDigits { get; init; }
+
+    /// <summary>
     /// The text is already in display order and presentation forms: drawn left to right as it stands,
     /// without shaping or reordering.
     /// </summary>

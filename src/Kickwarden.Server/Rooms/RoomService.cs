@@ -30,10 +30,8 @@ internal sealed class RoomService(GameClock clock, MatchmakingSettings settings,
     public async Task ServeAsync(WebSocket socket, int arenaId, int profileId, int searchSeconds)
     {
         var peer = new RoomPeer(socket, profileId);
-        var room = Place(peer, arenaId, searchSeconds);
-        await Announce(room, RoomBodies.Joined, RoomBodies.JoinedBody(room, peer));
-        if (room.Full && room.Present.Count() == SocketRoom.Capacity)
-            await Announce(room, RoomBodies.Filled, RoomBodies.FilledBody());
+        await Place(peer, arenaId, searchSeconds);
+        var room = peer.Room!;
 
         try
         {
@@ -57,7 +55,11 @@ internal sealed class RoomService(GameClock clock, MatchmakingSettings settings,
         }
     }
 
-    private SocketRoom Place(RoomPeer peer, int arenaId, int searchSeconds)
+    /// <summary>
+    /// Seats the peer and tells the room: its join, and the room filling when this join completes it. Two joins at once
+    /// are told in the order they were seated, and the filling once.
+    /// </summary>
+    private Task Place(RoomPeer peer, int arenaId, int searchSeconds)
     {
         lock (gate)
         {
@@ -79,7 +81,21 @@ internal sealed class RoomService(GameClock clock, MatchmakingSettings settings,
             room.Seat(peer);
             if (room.Full)
                 room.SearchTimer?.Dispose();
-            return room;
+            List<string> news = [RoomEnvelope.Write(RoomBodies.Joined, RoomBodies.JoinedBody(room, peer))];
+            if (room.Full && room.Present.Count() == SocketRoom.Capacity)
+                news.Add(RoomEnvelope.Write(RoomBodies.Filled, RoomBodies.FilledBody()));
+            return room.Told = TellAfter(room.Told, room, news);
+        }
+    }
+
+    private async Task TellAfter(Task before, SocketRoom room, List<string> news)
+    {
+        // Yields first, so the telling never runs inside the gate; one that failed before has had its say.
+        await before.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
+        foreach (var text in news)
+        {
+            foreach (var member in Members(room))
+                await member.SendAsync(text);
         }
     }
 

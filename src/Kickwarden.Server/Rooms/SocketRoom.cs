@@ -22,6 +22,9 @@ internal sealed class SocketRoom(string name, int arenaId)
 
     public ITimer? SearchTimer { get; set; }
 
+    /// <summary>The telling of the last join: the next one's goes after it.</summary>
+    public Task Told { get; set; } = Task.CompletedTask;
+
     /// <summary>True once both seats have been taken, even if a member has since dropped.</summary>
     public bool Full => seatProfiles.All(profile => profile != 0);
 

@@ -35,8 +35,8 @@ public sealed class DesktopServicesTests
             Platform = platform,
         });
         using (app.Enter())
-            new DesktopIntents(app).ShareText("بیا با هم کیکواردن بازی کنیم!");
-        Assert.Equal("بیا با هم کیکواردن بازی کنیم!", platform.GetClipboard());
+            new DesktopIntents(app).ShareText("بیا با هم کیک‌واردن بازی کنیم!");
+        Assert.Equal("بیا با هم کیک‌واردن بازی کنیم!", platform.GetClipboard());
     }
 
     [Fact]

@@ -55,6 +55,22 @@ public sealed class FileCacheTests : IDisposable
         Assert.Contains("would leave the folder", Assert.Single(game.Lines(LogLevel.Warning)));
     }
 
+    [Theory]
+    [InlineData(".png")]
+    [InlineData(".jpg")]
+    [InlineData(".webp")]
+    public void A_picture_file_is_whole_only_to_its_last_byte(string extension)
+    {
+        var picture = TestPictures.Of(extension);
+
+        Assert.True(FileUtility.IsWhole(picture, extension));
+        Assert.True(FileUtility.IsWhole([.. picture, 0, 0], extension));
+        Assert.False(FileUtility.IsWhole(picture[..^1], extension));
+        Assert.False(FileUtility.IsWhole(TestPictures.CutShort(picture), extension));
+        Assert.False(FileUtility.IsWhole([1, 2, 3], extension));
+        Assert.False(FileUtility.IsWhole([], extension));
+    }
+
     [Fact]
     public async Task Reading_a_folder_leaves_out_pictures_that_do_not_decode_and_drops_their_files()
     {

@@ -11,6 +11,15 @@ internal static class TestPictures
 
     public static byte[] WebP => Encode(SKEncodedImageFormat.Webp);
 
+    /// <summary>A picture of the kind an extension names: ".png", ".jpg" or ".webp".</summary>
+    public static byte[] Of(string extension) => extension switch
+    {
+        ".png" => Png,
+        ".jpg" => Jpeg,
+        ".webp" => WebP,
+        _ => throw new ArgumentException($"No picture kind {extension}.", nameof(extension)),
+    };
+
     /// <summary>The first half of a picture, as a crash midway through a write leaves it.</summary>
     public static byte[] CutShort(byte[] picture) => picture[..(picture.Length / 2)];
 

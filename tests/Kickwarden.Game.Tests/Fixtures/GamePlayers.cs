@@ -31,6 +31,22 @@ public static class GamePlayers
         }
     }
 
+    /// <summary>
+    /// The window the players open: a phone's 540x960, unless KICKWARDEN_SCREEN names another (such as 360x640), so
+    /// that a run of the tests that take pictures shows every screen at that size.
+    /// </summary>
+    public static (int Width, int Height) ScreenSize { get; } = ReadScreenSize(Environment.GetEnvironmentVariable("KICKWARDEN_SCREEN"));
+
+    private static (int Width, int Height) ReadScreenSize(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return (540, 960);
+        var parts = text.Split('x');
+        return parts.Length == 2 && int.TryParse(parts[0], out var width) && int.TryParse(parts[1], out var height) && width > 0 && height > 0
+            ? (width, height)
+            : throw new ArgumentException($"KICKWARDEN_SCREEN must read WIDTHxHEIGHT, not '{text}'.");
+    }
+
     private static HeadlessPlayer Make(Uri server, int seed, string? dataDirectory, GameOptions options)
     {
         var player = new HeadlessPlayer(new AppOptions
@@ -39,7 +55,7 @@ public static class GamePlayers
             Platform = new HeadlessPlatform { VersionCode = InstalledVersionCode },
             Resources = GameResources.Open(),
             Seed = seed,
-        });
+        }, ScreenSize.Width, ScreenSize.Height);
         // The clock stands still while a request is in flight, so a request must not fail only because a busy
         // machine is slow to answer it in real time; a test of a time-out sets its own.
         player.App.Settings.Get<BaseApiData>().timeOut = 0;

@@ -8,6 +8,7 @@ using Kickwarden.Game.Menus.Panels;
 using Kickwarden.Game.Online.NewSocket;
 using Kickwarden.Game.Scenes.Menu;
 using Kickwarden.Game.Tests.Fixtures;
+using Kickwarden.Game.Tests.Online;
 
 namespace Kickwarden.Game.Tests.Menus;
 
@@ -18,7 +19,8 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
     [Fact]
     public async Task A_paid_entry_deals_a_hand_allows_one_paid_exchange_and_Play_hands_both_to_matchmaking()
     {
-        using var menu = await MenuPlayer.Open(server);
+        await using var line = new FaultyLine(server.Address);
+        using var menu = await MenuPlayer.Open(line.Address);
         await menu.Own(100, 503, MenuPlayer.GiftCard);
         await menu.Tap(menu.Player.Find("Menu/Home/Carousel/Next")!);
         await menu.Player.Run(0.5);
@@ -48,10 +50,12 @@ public sealed class EntryRoadTests(ServerFixture server) : IClassFixture<ServerF
         menu.Player.Lift(held);
         await menu.Player.Run(0.5);
         Assert.False(preview.IsOpen);
-        await menu.Tap(preparation.changeCard.Node);
         // The second press of a double tap comes while the exchange is paid for, under the veil.
+        line.HoldReplies();
+        await menu.Tap(preparation.changeCard.Node);
         Assert.Equal("LoadingVeil", menu.Player.PressedAt(preparation.changeCard.Node)?.Path);
         await menu.Player.TapPixel(menu.Player.PixelOf(preparation.changeCard.Node));
+        line.ReleaseReplies();
         await menu.Player.WaitUntil(() => preparation.HasSwaped);
         await menu.Player.Run(1);
         Assert.Equal(55 + 100 - 35 - 10 - 3, (await menu.ServerProfile()).tblProfile_Coin);

@@ -21,6 +21,7 @@ public sealed class FaultyLine : IAsyncDisposable
     private readonly CancellationTokenSource stop = new();
     private volatile int delayMs;
     private volatile bool loseNextSend;
+    private volatile bool holdingReplies;
     private long darkUntilTicks;
     private long stalledUntilTicks;
 
@@ -42,6 +43,11 @@ public sealed class FaultyLine : IAsyncDisposable
 
     /// <summary>The next game message the player sends never reaches the server, and the line is cut under it.</summary>
     public void LoseNextSend() => loseNextSend = true;
+
+    /// <summary>What the server sends waits on the line until released: a request sent meanwhile stays in flight.</summary>
+    public void HoldReplies() => holdingReplies = true;
+
+    public void ReleaseReplies() => holdingReplies = false;
 
     /// <summary>Cuts every connection now; new ones are taken at once.</summary>
     public void Cut() => CloseAll();
@@ -136,7 +142,7 @@ public sealed class FaultyLine : IAsyncDisposable
 
             // A connection is the hub's once a request on it names the hub; it keeps that part while it lives.
             carried.Hub |= outward && bytes.IndexOf(HubMarker) >= 0;
-            while (carried.Hub && Stalled)
+            while ((carried.Hub && Stalled) || (!outward && holdingReplies))
                 await Task.Delay(10, stop.Token);
             if (delayMs > 0)
                 await Task.Delay(delayMs, stop.Token);

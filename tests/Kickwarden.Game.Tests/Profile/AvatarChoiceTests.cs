@@ -38,9 +38,12 @@ public sealed class AvatarChoiceTests(ServerFixture server) : IClassFixture<Serv
 
             var cell = panel.avatarParent.Children
                 .Single(node => node.GetComponent<ProfilePanelAvatar>()!.avatar!.tblAvatar_ID == bought.tblAvatar_ID);
+            var other = panel.avatarParent.Children.Single(node => node != cell);
+            Assert.Equal((false, true), (Marked(menu, cell), Marked(menu, other)));
             await menu.Tap(cell);
             await menu.Player.WaitUntil(() => (menu.On(() => DataHolder.Instance.PlayerResources!.tblProfile_DefaultAvatar)) != before);
             await menu.Player.Run(1);
+            Assert.Equal((true, false), (Marked(menu, cell), Marked(menu, other)));
             worn = (await menu.ServerProfile()).tblProfile_DefaultAvatar!;
             Assert.NotEqual(before, worn);
             var picture = panel.avatarEditPanelImage.Sprite;
@@ -82,4 +85,8 @@ public sealed class AvatarChoiceTests(ServerFixture server) : IClassFixture<Serv
         Assert.True(menu.Menu.headerIsOpen && menu.Menu.footerIsOpen);
         menu.Player.Screenshot("avatar-choice-shop");
     }
+
+    // The worn avatar's cell is lit and ticked; the others are not.
+    private static bool Marked(MenuPlayer menu, Engine.Scenes.Node cell) =>
+        menu.On(() => cell.GetComponent<ProfilePanelAvatar>()!.wornMarks is { Length: > 0 } marks && marks.All(mark => mark.ActiveInHierarchy));
 }

@@ -141,9 +141,12 @@ public sealed class CollectionTests(ServerFixture server) : IClassFixture<Server
 
         // The digital page comes to the front with a punch; the front page's own button does nothing.
         var collection = menu.On(() => CardPanelManager.Instance!);
+        // The tab of the page in front is lit, the other one stands ready.
+        Assert.Equal((false, true), (collection.PhysButton.Interactable, collection.DigiButton.Interactable));
         await menu.Tap(ProfileStage.At(menu, ProfileStage.Collection + "/Top/DigitalTab"));
         await menu.Player.Run(0.6);
         Assert.True(collection.digiTabManager.Node.IsLastChild());
+        Assert.Equal((true, false), (collection.PhysButton.Interactable, collection.DigiButton.Interactable));
         menu.Player.Screenshot("collection-digital");
         var punch = collection.currentTween;
         await menu.Tap(ProfileStage.At(menu, ProfileStage.Collection + "/Top/DigitalTab"));

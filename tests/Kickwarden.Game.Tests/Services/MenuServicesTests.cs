@@ -91,6 +91,10 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         Assert.False(player.Sees("Menu/Dialogs/Settings"));
         Assert.True(player.Sees("Menu/Services/MoreGames"));
         Assert.False(player.Sees("Menu/Services/MoreGames/Corner/Close"));
+        // The seconds say that they count down to the close button.
+        Assert.True(player.Sees("Menu/Services/MoreGames/Corner/Countdown/Caption"));
+        var caption = player.Find("Menu/Services/MoreGames/Corner/Countdown/Caption")!.GetComponent<Engine.Ui.Label>()!;
+        Assert.Contains("بستن", caption.Text, StringComparison.Ordinal);
 
         var players = menu.On(() => player.Find("Menu/Services/MoreGames")!.GetComponentsInChildren<PreviewPlayer>().ToList());
         Assert.Equal(3, players.Count);
@@ -192,9 +196,9 @@ public sealed class MenuServicesTests(ServerFixture server) : IClassFixture<Serv
         using var menu = await MenuPlayer.Open(server);
         menu.On(() =>
         {
-            Game.Store.Plugin.AndroidShare.Instance!.ShareText("بیا کیکواردن بازی کنیم!");
+            Game.Store.Plugin.AndroidShare.Instance!.ShareText("بیا کیک‌واردن بازی کنیم!");
             return true;
         });
-        Assert.Equal("بیا کیکواردن بازی کنیم!", menu.Player.Platform.GetClipboard());
+        Assert.Equal("بیا کیک‌واردن بازی کنیم!", menu.Player.Platform.GetClipboard());
     }
 }

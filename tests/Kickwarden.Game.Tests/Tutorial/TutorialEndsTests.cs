@@ -46,6 +46,20 @@ public sealed class TutorialEndsTests(ServerFixture server) : IClassFixture<Serv
         await road.Player.WaitUntil(() => road.On(() => MainMenuManager.Instance!.cardPanel.IsOpen), 5);
     }
 
+    [Fact]
+    public async Task While_the_greeting_shows_a_press_on_the_menu_under_it_lands_on_the_greeting()
+    {
+        using var road = TutorialPlayer.Launch(server, Folder(), "greeting-covers");
+        await road.Sees("TutorialDialogue/Greeting/Next", "greeting-covers");
+        var greeting = road.Player.Find("TutorialDialogue/Greeting")!;
+
+        foreach (var under in new[] { "Menu/Footer/Tabs/Store", "Menu/Footer/Tabs/Cards", "Menu/Header/Counters/Settings", "Menu/Header/Counters/Coins/Plus" })
+        {
+            var taker = road.On(() => road.Player.PressedAt(road.Player.Find(under)!));
+            Assert.True(taker?.IsChildOf(greeting) == true, $"a press on {under} lands on {taker?.Path ?? "nothing"}");
+        }
+    }
+
     /// <summary>The card is not on sale, or its picture cannot be made: either way nothing is lent.</summary>
     [Theory]
     [InlineData("not on sale")]

@@ -1,6 +1,4 @@
 using Kickwarden.Engine;
-using Kickwarden.Engine.Rendering;
-using Kickwarden.Game.Api.Core;
 
 namespace Kickwarden.Game.Api.Utility;
 
@@ -8,8 +6,9 @@ public static partial class FileUtility
 {
     /// <summary>
     /// Every file of a cache folder, by name without extension, read in parallel on worker threads. A file with a
-    /// picture extension that does not decode, such as one cut short, is deleted and left out, so its picture is
-    /// fetched again; a missing folder gives an empty map.
+    /// picture extension that is not whole by its own structure, such as one cut short, is deleted and left out, so
+    /// its picture is fetched again; a missing folder gives an empty map. Nothing is decoded here: a picture is
+    /// decoded once, where it is shown.
     /// </summary>
     public static async Task<Dictionary<string, byte[]?>> GetAllTextureByte(string path)
     {
@@ -29,7 +28,7 @@ public static partial class FileUtility
         for (var i = 0; i < files.Count; i++)
         {
             if (read[i].Dropped)
-                log.Warning($"A cached picture did not decode and was dropped: {files[i].ReadPath}");
+                log.Warning($"A cached picture was not whole and was dropped: {files[i].ReadPath}");
             else
                 cache.TryAdd(files[i].Key, read[i].Bytes);
         }
@@ -40,17 +39,10 @@ public static partial class FileUtility
     private static CachedFile ReadChecked(string path)
     {
         var bytes = ReadOrNull(path);
-        if (bytes is null || !UrlExtension.IsSupported(Path.GetExtension(path)) || Decodes(bytes))
+        if (bytes is null || IsWhole(bytes, Path.GetExtension(path)))
             return new CachedFile(bytes, Dropped: false);
         File.Delete(path);
         return new CachedFile(null, Dropped: true);
-    }
-
-    private static bool Decodes(byte[] bytes)
-    {
-        var sprite = Sprite.Decode(bytes);
-        sprite?.Image.Dispose();
-        return sprite is not null;
     }
 
     private readonly record struct CachedFile(byte[]? Bytes, bool Dropped);

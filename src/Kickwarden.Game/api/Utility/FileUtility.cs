@@ -51,7 +51,7 @@ public static partial class FileUtility
         return await Task.Run(() => ReadOrNull(fullPath));
     }
 
-    /// <summary>Removes a cached file that turned out not to decode, so that it is fetched again.</summary>
+    /// <summary>Removes a cached file that is cut short or does not decode, so that it is fetched again.</summary>
     public static void DropCacheFile(string fullPath)
     {
         File.Delete(fullPath);

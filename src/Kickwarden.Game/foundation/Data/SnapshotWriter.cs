@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace Kickwarden.Game.Foundation.Data;
 
 /// <summary>
-/// The snapshot of the store in the engine's field form: backing-field keys in declaration order, compact. Only the
-/// owned cards carry values; nothing reads it back but a developer's load.
+/// The snapshot of the store in the engine's field form: backing-field keys in declaration order, compact, a card's
+/// picture bytes as one Base64 text. Only the owned cards carry values; nothing reads it back but a developer's load.
 /// </summary>
 internal static class SnapshotWriter
 {
@@ -70,7 +70,7 @@ internal static class SnapshotWriter
         skillValue = card.GetProperty("skillValue").GetInt32(),
         overallValue = card.GetProperty("overallValue").GetInt32(),
         KickwardeGameCardStartKit = card.GetProperty("KickwardeGameCardStartKit").GetInt32(),
-        cardImageByte = [.. card.GetProperty("cardImageByte").EnumerateArray().Select(value => value.GetByte())],
+        cardImageByte = PictureBytes(card.GetProperty("cardImageByte")),
         imageUrl = card.GetProperty("imageUrl").GetString(),
     };
 
@@ -83,13 +83,24 @@ internal static class SnapshotWriter
         json.WriteNumber("skillValue", card.skillValue);
         json.WriteNumber("overallValue", card.overallValue);
         json.WriteNumber("KickwardeGameCardStartKit", card.KickwardeGameCardStartKit);
-        json.WriteStartArray("cardImageByte");
-        foreach (var value in card.cardImageByte ?? [])
-            json.WriteNumberValue(value);
-        json.WriteEndArray();
+        // Base64, a third larger than the file, where a number for each byte is nearly four times its size.
+        if (card.cardImageByte is { Length: > 0 } bytes)
+        {
+            json.WriteBase64String("cardImageByte", bytes);
+        }
+        else
+        {
+            json.WriteStartArray("cardImageByte");
+            json.WriteEndArray();
+        }
         json.WriteString("imageUrl", card.imageUrl ?? "");
         json.WriteEndObject();
     }
+
+    // Snapshots written before the bytes went into Base64 hold one number for each byte.
+    private static byte[] PictureBytes(JsonElement bytes) => bytes.ValueKind == JsonValueKind.String
+        ? bytes.GetBytesFromBase64()
+        : [.. bytes.EnumerateArray().Select(value => value.GetByte())];
 
     private static void EmptyArray(Utf8JsonWriter json, string member)
     {

@@ -17,7 +17,7 @@ internal static class CachedPictures
     {
         var key = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var extension = UrlExtension.Of(url);
-        // The cache map holds only whole files: one that did not decode was dropped when the folder was read.
+        // The cache map holds only whole files: one cut short was dropped when the folder was read.
         if (cache.TryGetValue(key, out var cached) && !ModelPictures.IsEmpty(cached))
             return cached;
 

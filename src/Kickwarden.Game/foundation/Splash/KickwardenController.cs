@@ -1,6 +1,7 @@
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Api.Kickwarden;
+using Kickwarden.Game.Api.Kickwarden.Model;
 using Kickwarden.Game.Foundation.Data;
 
 namespace Kickwarden.Game.Foundation.Splash;
@@ -12,6 +13,13 @@ public sealed class KickwardenController : Component
 
     /// <summary>The arena whose match pictures are fetched at start, since most first matches are played there.</summary>
     public const int FirstArenaId = 1;
+
+    /// <summary>What the menu shows of every arena.</summary>
+    private static readonly ArenaPicture[] MenuPictures = [ArenaPicture.Home, ArenaPicture.PanelBack];
+
+    /// <summary>The first arena's match pictures come first: the back, the front and the two goals.</summary>
+    private static readonly ArenaPicture[] FirstArenaPictures =
+        [ArenaPicture.Back, ArenaPicture.Front, ArenaPicture.GoalUp, ArenaPicture.GoalDown, .. MenuPictures];
 
     public KickwardenApi? kickwardenApi;
 
@@ -31,36 +39,31 @@ public sealed class KickwardenController : Component
     }
 
     /// <summary>
-    /// Loads the arenas and fetches their pictures one after another. A picture that cannot be had is logged and
-    /// skipped, so one missing picture never stops the start.
+    /// Loads the arenas and fetches their pictures one after another, each decoding on a worker while the next is
+    /// fetched; the list is stored once every picture is made. A picture that cannot be had is logged and skipped, so
+    /// one missing picture never stops the start.
     /// </summary>
     public async Task<bool> GetArena()
     {
         kickwardenApi ??= new KickwardenApi(kickwardenControllerScriptable ?? ApiControllerScriptable.Instance);
         var arenas = await kickwardenApi.GetArena(ArenaPageSize) ?? [];
+        var made = new List<Task>();
         foreach (var arena in arenas)
         {
-            if (arena.tblKickwardePlanet_ID == FirstArenaId)
-            {
-                await Fetch(arena.GetBG);
-                await Fetch(arena.GetFG);
-                await Fetch(arena.GetGoalUP1);
-                await Fetch(arena.GetGoalDown2);
-            }
-
-            await Fetch(arena.GetHomeImages);
-            await Fetch(arena.GetPanelBackImages);
+            foreach (var picture in arena.tblKickwardePlanet_ID == FirstArenaId ? FirstArenaPictures : MenuPictures)
+                made.Add(Made(await arena.Fetch(picture)));
         }
 
+        await Task.WhenAll(made);
         SaveLoadSystem.Instance.Data?.SetArena(arenas);
         return true;
     }
 
-    private async Task Fetch(Func<Task<Engine.Rendering.Sprite>> getter)
+    private async Task Made(Task<Engine.Rendering.Sprite> picture)
     {
         try
         {
-            await getter();
+            await picture;
         }
         catch (ImageLoadException error)
         {

@@ -25,7 +25,7 @@ public sealed class MatchmakingCanvas : Component
 
     public const string UserCardsHint = "ShowUserCards", TimerHint = "ShowTimer", RoundsHint = "ShowRounds";
 
-    public const string NoOpponentText = "حریفی برای بازی پیدا نشد";
+    public const string NoOpponentText = "حریفی برای بازی پیدا نشد.";
 
     protected override void Start() => Machmaking().Forget();
 

@@ -96,6 +96,7 @@ public sealed class ProfileAvatarTabManager : Panel
             await cell.Repaint(avatar);
             if (avatarParent.IsDestroyed)
                 return;
+            cell.MarkWorn(WornAddress);
         }
     }
 
@@ -174,6 +175,7 @@ public sealed class ProfileAvatarTabManager : Panel
             if (profile is null)
                 return;
             DataHolder.Instance.GameData.SetProfileData(profile);
+            MarkWorn();
             Show(await profile.GetAvatarImages());
         }
         catch (Exception error) when (error is not OperationCanceledException)
@@ -185,6 +187,14 @@ public sealed class ProfileAvatarTabManager : Panel
             if (withLoading)
                 Veil(false);
         }
+    }
+
+    private static string? WornAddress => DataHolder.Instance.GameData.GetPlayerProfileData()?.tblProfile_DefaultAvatar;
+
+    private void MarkWorn()
+    {
+        foreach (var cell in avatarParent.GetComponentsInChildren<ProfilePanelAvatar>())
+            cell.MarkWorn(WornAddress);
     }
 
     private void Show(Sprite sprite)

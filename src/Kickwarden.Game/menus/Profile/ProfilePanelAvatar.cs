@@ -14,6 +14,9 @@ public sealed class ProfilePanelAvatar : Component
     public required Image avatarImage { get; init; }
     public required Button avatarSelectButton { get; init; }
 
+    /// <summary>Shown while the cell holds the avatar the player wears.</summary>
+    public Node[] wornMarks { get; init; } = [];
+
     public AvatarProfileModel? avatar { get; private set; }
 
     /// <summary>Shows the avatar's preview and wires the tap; a picture that will not load leaves the cell empty.</summary>
@@ -31,6 +34,18 @@ public sealed class ProfilePanelAvatar : Component
             App.Log.Warning($"Avatar {_avatar.tblAvatar_ID} shows no picture: {error.Message}");
         }
     }
+
+    /// <summary>Marks the cell when its avatar is the one the profile wears.</summary>
+    public void MarkWorn(string? wornAddress)
+    {
+        var worn = avatar is not null && IsWorn(avatar, wornAddress);
+        foreach (var mark in wornMarks)
+            mark.SetActive(worn);
+    }
+
+    /// <summary>The profile names its avatar by the full picture's address.</summary>
+    public static bool IsWorn(AvatarProfileModel avatar, string? wornAddress) =>
+        !string.IsNullOrEmpty(wornAddress) && string.Equals(avatar.tblAvatar_URLOriginal, wornAddress, StringComparison.Ordinal);
 
     public void AvatarSelected()
     {

@@ -80,7 +80,7 @@ public static class ClassicTiles
             .Sized(200, 60);
         var badge = new Node("Discount").Sized(110, 110).Anchored(-10, -10, anchorX: 1, anchorY: 1)
             .With(new Image { Sprite = UiKit.Art("effects/ring"), Color = Theme.Danger, RaycastTarget = false })
-            .With(UiKit.Number("0", out var percentLabel, 40).Named("Percent").Stretch(0, 0, 0, 0));
+            .With(UiKit.Percent(out var percentLabel, 40, 60));
         var button = new Button();
         box = new CoinBox
         {

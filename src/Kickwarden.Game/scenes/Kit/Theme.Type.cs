@@ -33,8 +33,8 @@ public static partial class Theme
     /// <summary>A smaller heading: ribbons, tabs and the head of a section.</summary>
     public static TextStyle Title => Outlined(FontWeight.Black, TitleSize, HeadingOutline - 1);
 
-    /// <summary>Counts, prices and card values.</summary>
-    public static TextStyle Number => Outlined(FontWeight.Black, NumberSize, NumberOutline);
+    /// <summary>Counts, prices and card values; a long count is drawn in groups of three.</summary>
+    public static TextStyle Number => Outlined(FontWeight.Black, NumberSize, NumberOutline) with { GroupDigits = true };
 
     public static TextStyle ButtonLabel => Outlined(FontWeight.Bold, ButtonTextSize, ButtonOutline);
 

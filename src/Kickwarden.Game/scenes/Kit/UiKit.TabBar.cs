@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kickwarden.Engine.Scenes;
 using Kickwarden.Engine.Ui;
 
@@ -49,5 +50,20 @@ public static partial class UiKit
         if (lit)
             style = style with { Colour = Theme.Ink, OutlineWidth = 0 };
         return Text(title, style, out _).Named("Title").Stretch(Theme.Gap, 0, Theme.Gap, Theme.TabLip);
+    }
+
+    /// <summary>
+    /// A page's tab, with an icon before its title: night blue with white words, gold while its page is in front
+    /// (its button off).
+    /// </summary>
+    public static Node PageTab(string name, string title, string icon, Vector2 size, out Button button)
+    {
+        var ground = Sliced("kit/tab-off");
+        var iconSide = 70f;
+        var words = Row(Theme.Gap / 3,
+            Picture(icon).Sized(iconSide, iconSide),
+            Text(title, Theme.Title with { Size = Theme.TabTextSize }).Sized(size.X - iconSide - Theme.Gap * 2, 80));
+        button = new Button { Target = ground, DisabledSprite = Art("kit/tab-on"), Face = words };
+        return new Node(name).Sized(size).With(ground).With(button).With(words.Anchored(0, Theme.TabLip / 2));
     }
 }

@@ -33,6 +33,19 @@ public static partial class UiKit
         return node.Sized(Math.Max(node.Width, size * 2), node.Height);
     }
 
+    /// <summary>
+    /// A discount's digits with the percent sign on their right, as "۴۰٪" reads in a Persian line; the label holds
+    /// the bare number.
+    /// </summary>
+    public static Node Percent(out Label digits, float size, float height)
+    {
+        var number = Number("0", out digits, size).Sized(size * 1.5f, height);
+        // One digit or two, they stand against the sign.
+        digits.Style = digits.Style with { Align = TextAlign.Right };
+        var sign = Text("٪", Theme.Number with { Size = size }, float.PositiveInfinity, out _).Named("Sign").Sized(size * 0.7f, height);
+        return Row(0, sign, number).Named("Percent");
+    }
+
     private static Node Text(string text, TextStyle style, float width, out Label label)
     {
         label = new Label { Text = text, Style = style, Color = style.Colour };

@@ -11,7 +11,7 @@ public static partial class GameScene
     private const float ScoreSlotX = 82;
     private const float HandIconGap = 80;
 
-    /// <summary>The rounds won, the round's hand icons, the turn banner with the ball and the general timer.</summary>
+    /// <summary>The rounds won, the round's hand icons, the turn banner and the general timer on the turn's clock place.</summary>
     private static Node Hud(MatchParts parts)
     {
         var board = UiKit.Picture("match/score").Named("Scoreboard").Sized(MatchLayout.ScoreboardSize)
@@ -41,15 +41,15 @@ public static partial class GameScene
             .Anchored(MatchLayout.Banner.X, MatchLayout.Banner.Y)
             .With(new Node("Words").Stretch(70, 18, 90, 30).With(words), parts.BannerBadge);
 
-        parts.BallImage = new Image { Sprite = UiKit.Art("ball/ball"), PreserveAspect = true, RaycastTarget = false, Color = SKColors.Transparent };
-        parts.Ball = new Node("TurnBall").Sized(110, 110).Anchored(MatchLayout.Ball.X, MatchLayout.Ball.Y).With(parts.BallImage);
+        // The cloud and its badge stand only while the banner has words: between turns it leaves the pitch clear.
+        parts.Banner.Add(new ShownWhileWorded { Words = words, Pictures = [parts.Banner.GetComponent<Image>()!, parts.BannerBadge.GetComponent<Image>()!] });
 
-        parts.GeneralTimer = new Label { Style = Theme.Number with { Size = 50 }, Color = SKColors.White };
-        var timer = UiKit.Picture("match/timer").Named("GeneralTimer").Sized(MatchLayout.GeneralTimerSide, MatchLayout.GeneralTimerSide)
-            .Anchored(MatchLayout.GeneralTimer.X, MatchLayout.GeneralTimer.Y).With(parts.GeneralTimer);
+        parts.GeneralTimer = new Label { Style = Theme.Number with { Size = ClockDigitSize }, Color = SKColors.White };
+        var timer = UiKit.Picture("match/timer").Named("GeneralTimer").Sized(MatchLayout.ClockSide, MatchLayout.ClockSide)
+            .Anchored(MatchLayout.TurnClock.X, MatchLayout.TurnClock.Y).With(parts.GeneralTimer);
         timer.SetActive(false);
 
-        return UiKit.Layer("Hud", board, icons, parts.Banner, parts.Ball, timer);
+        return UiKit.Layer("Hud", board, icons, parts.Banner, timer);
     }
 
     /// <summary>The round's result across the pitch: a badge that steps aside for the words on a coloured strip.</summary>

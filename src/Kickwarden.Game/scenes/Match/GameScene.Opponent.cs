@@ -8,6 +8,7 @@ namespace Kickwarden.Game.Scenes.Match;
 public static partial class GameScene
 {
     private const float MarkSide = 58;
+    private const string OpponentClockTag = "وقت حریف";
 
     private static readonly string[] Glyphs =
         ["icons/attack-glyph", "icons/defence-glyph", "icons/skill-glyph", "icons/overall-glyph"];
@@ -40,7 +41,7 @@ public static partial class GameScene
         var stand = Stand("OpponentStand", out var moving, out var avatar, out var name, out var level)
             .Anchored(MatchLayout.OpponentStand.X, MatchLayout.OpponentStand.Y);
         (parts.OpponentStand, parts.OpponentAvatar, parts.OpponentName, parts.OpponentLevel) = (moving, avatar, name, level);
-        var clock = Clock("OpponentClock", out var digits).Anchored(MatchLayout.OpponentClock.X, MatchLayout.OpponentClock.Y);
+        var clock = Clock("OpponentClock", OpponentClockTag, Theme.Danger, out var digits);
         parts.OpponentClock = digits;
 
         var marks = Glyphs.Select((glyph, index) =>

@@ -20,7 +20,7 @@ public static partial class GameScene
                 UiKit.Heading(LeaveHeading),
                 UiKit.Text(LeaveText, Theme.Prose),
                 UiKit.Row(Theme.Gap,
-                    UiKit.SecondButton("ادامه بازی", out var stay),
+                    UiKit.SecondButton("ادامه‌ی بازی", out var stay),
                     UiKit.DangerButton("ترک بازی", out var accept)))
             .Named("SayUnclePanel");
         panel.SetActive(false);

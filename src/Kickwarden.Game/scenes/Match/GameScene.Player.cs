@@ -10,6 +10,7 @@ namespace Kickwarden.Game.Scenes.Match;
 public static partial class GameScene
 {
     private static readonly string[] AbilityNames = ["حمله", "دفاع", "مهارت", "قدرت"];
+    private const string PlayerClockTag = "وقت تو";
 
     /// <summary>
     /// The player's half: the show-case card with its turn glow, the stand and clock beside it, the green score box
@@ -31,7 +32,7 @@ public static partial class GameScene
         var stand = Stand("PlayerStand", out var moving, out var avatar, out var name, out var level)
             .Anchored(MatchLayout.PlayerStand.X, MatchLayout.PlayerStand.Y);
         (parts.PlayerStand, parts.PlayerAvatar, parts.PlayerName, parts.PlayerLevel) = (moving, avatar, name, level);
-        var clock = Clock("PlayerClock", out var digits).Anchored(MatchLayout.PlayerClock.X, MatchLayout.PlayerClock.Y);
+        var clock = Clock("PlayerClock", PlayerClockTag, Theme.Defence, out var digits);
         parts.PlayerClock = digits;
 
         var box = ScoreBox("PlayerScore", out var score).Anchored(MatchLayout.ShowCase.X, MatchLayout.ShowCase.Y);
@@ -76,7 +77,7 @@ public static partial class GameScene
             var button = new Button { Target = image, DisabledSprite = face.Copy(), PressDepth = 6 };
             parts.AbilityButtons[ability] = button;
             var label = UiKit.Text(AbilityNames[ability], Theme.ButtonLabel with { Size = 38 }).Named("Label")
-                .Sized(220, 50).Anchored(0, -102);
+                .Sized(220, 50).Anchored(0, -98);
             parts.AbilityRow.Add(new Node($"Ability{ability}").Sized(MatchLayout.AbilitySide, MatchLayout.AbilitySide)
                 .Anchored(MatchLayout.AbilityX[ability], MatchLayout.AbilityRest)
                 .With(image, button, new AbilityButton())
@@ -91,12 +92,13 @@ public static partial class GameScene
     {
         var button = new Button { PressDepth = 10 };
         var fade = new FadeGroup { Alpha = 0, Interactable = false };
-        var words = UiKit.Text("شوت!", Theme.ButtonLabel with { Size = 78 }).Named("GoLabel").Sized(300, 100).Anchored(0, 40);
+        // The word above the ball with a gap between them, both inside the button's face.
+        var words = UiKit.Text("شوت!", Theme.ButtonLabel with { Size = 72 }).Named("GoLabel").Sized(280, 96).Anchored(0, 82);
         var art = new Node("Art").Stretch().With(UiKit.Sliced("kit/button-round-green"));
         art.GetComponent<Image>()!.Type = ImageType.Simple;
         var go = new Node("GoButton").Sized(300, 340).Anchored(MatchLayout.GoButton.X, MatchLayout.GoButton.Y)
             .With(button, fade)
-            .With(art, UiKit.Picture("ball/ball").Named("Ball").Sized(150, 150).Anchored(0, -40), words);
+            .With(art, UiKit.Picture("ball/ball").Named("Ball").Sized(130, 130).Anchored(0, -58), words);
         parts.Go = new GoButtonAnimation { btnGo = button, GOtextbox = words, fadeGroup = fade };
         go.Add(parts.Go);
         go.LocalScale = new Vector3(GoButtonAnimation.RestScale);

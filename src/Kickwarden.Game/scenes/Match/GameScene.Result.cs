@@ -13,9 +13,15 @@ public static partial class GameScene
     private const float ResultWidth = 920;
     private const float ResultHeight = 1300;
     private const float RowSlideSeconds = 0.35f;
+    private const string WinWords = "بردی!";
+    private const string LossWords = "باختی!";
+    private const string DrawWords = "مساوی!";
+    private const string WinLine = "آفرین! جایزه‌ات منتظر توست.";
+    private const string LossLine = "این بار نشد؛ بازی بعد مال توست.";
+    private const string DrawLine = "کسی نبرد؛ جایزه‌ات را ببین.";
 
     /// <summary>
-    /// The end-of-match popup over a veil: the result's badge (a thinking mascot until the reveal), the player's
+    /// The end-of-match popup over a veil: the result's badge (the mascot saying the result until the reveal), the player's
     /// name, level and totals, the reward rows, the reveal button and the way back to the menu.
     /// </summary>
     private static Node ResultPopup(out ResultPanel panel)
@@ -28,10 +34,12 @@ public static partial class GameScene
         particles.SetActive(false);
         var badge = new Node("Badge").Sized(600, 420).Anchored(0, 390).With(
             winEffect,
-            UiKit.Picture("mascot/think").Named("Waiting").Sized(300, 300),
-            ResultView("Win", "match/result-win", "بردی!"),
-            ResultView("Loss", "match/result-lose", "باختی!"),
-            ResultView("Draw", "match/result-draw", "مساوی!"),
+            Verdict("WinVerdict", "mascot/cheer", WinWords, WinLine, Theme.Turf),
+            Verdict("LossVerdict", "mascot/sad", LossWords, LossLine, Theme.Danger),
+            Verdict("DrawVerdict", "mascot/think", DrawWords, DrawLine, Theme.Overall),
+            ResultView("Win", "match/result-win", WinWords),
+            ResultView("Loss", "match/result-lose", LossWords),
+            ResultView("Draw", "match/result-draw", DrawWords),
             particles);
 
         var profile = ProfileRow(out var avatar, out var name, out var level, out var cups, out var coins, out var coinIcon);
@@ -86,7 +94,8 @@ public static partial class GameScene
             WinEffect = winEffect,
             coinSurger = surger,
             elementsAnimation = elements,
-            Waiting = badge.Find("Waiting"),
+            // In the order of the results: win, loss, draw.
+            Verdicts = [badge.Find("WinVerdict")!, badge.Find("LossVerdict")!, badge.Find("DrawVerdict")!],
         };
         revealButton.OnClick += panel.EnableBool;
         box.With(surger, elements, panel);
@@ -94,6 +103,23 @@ public static partial class GameScene
         var popup = new Node("NewResPanel").Stretch().With(new Image { Color = Theme.Veil }).With(box);
         popup.SetActive(false);
         return popup;
+    }
+
+    /// <summary>
+    /// The result said before the reveal: the mascot's mood, the result in large words on the result's colour and a
+    /// line below; the rewards wait for the button.
+    /// </summary>
+    private static Node Verdict(string name, string mascot, string words, string line, SkiaSharp.SKColor colour)
+    {
+        var strip = UiKit.Sliced("kit/button-grey");
+        strip.Color = colour;
+        var view = new Node(name).Sized(600, 420).With(
+            UiKit.Picture(mascot).Sized(230, 230).Anchored(0, 70),
+            new Node("Words").Sized(420, 110).Anchored(0, -100).With(strip)
+                .With(UiKit.Heading(words).Stretch(0, 0, 0, 8)),
+            UiKit.Text(line, Theme.Prose with { Size = 36 }).Named("Line").Sized(600, 56).Anchored(0, -190));
+        view.SetActive(false);
+        return view;
     }
 
     private static Node ResultView(string name, string picture, string words)

@@ -23,9 +23,10 @@ public static class MatchLayout
     /// <summary>The played card as shown in the slots: for the glows behind them.</summary>
     public static readonly Vector2 PlayedCard = new(280, 392);
 
-    public const float HandY = -720;
+    /// <summary>The hand sits low enough on its tray that a lowered ability's label stays above the tray's edge.</summary>
+    public const float HandY = -735;
     public const float HandSpacing = 61;
-    public static readonly Vector2 HandTray = new(920, 430);
+    public static readonly Vector2 HandTray = new(920, 400);
 
     public const float AbilityRowY = -363;
     public const float AbilityRest = -10;
@@ -35,18 +36,27 @@ public static class MatchLayout
     public const float AbilitySide = 150;
 
     public static readonly Vector2 ShowCase = new(0, -58);
-    public static readonly Vector2 PlayerStand = new(330, -20);
-    public static readonly Vector2 PlayerClock = new(205, 100);
+    /// <summary>
+    /// Low enough that the played cards meeting in the middle leave the player's avatar in view, and far enough right
+    /// that the stand waits wholly past a wide window's edge before it slides in.
+    /// </summary>
+    public static readonly Vector2 PlayerStand = new(372, -110);
     public static readonly Vector2 GreenDraw = new(-330, 30);
     public static readonly Vector2 GoButton = new(-330, -150);
-    public static readonly Vector2 PlayerWin = new(820, -20);
+    /// <summary>Won cards fly off past the widest window's edge, not into view at its side.</summary>
+    public static readonly Vector2 PlayerWin = new(1000, -20);
     public static readonly Vector2 FakeStart = new(640, -1100);
 
     public static readonly Vector2 PlaySlot = new(0, 532);
-    public static readonly Vector2 OpponentStand = new(-330, 560);
-    public static readonly Vector2 OpponentClock = new(-205, 680);
-    public static readonly Vector2 YellowDraw = new(330, 600);
-    public static readonly Vector2 OpponentWin = new(-820, 560);
+    /// <summary>
+    /// Both stands keep to the right, so the played values, shown on the left, fly up to the score in the top-left
+    /// corner over nobody's avatar and clear of the opponent's deck; this one also waits wholly above the screen's
+    /// top before it slides in.
+    /// </summary>
+    public static readonly Vector2 OpponentStand = new(330, 600);
+
+    public static readonly Vector2 YellowDraw = new(-330, 600);
+    public static readonly Vector2 OpponentWin = new(-1000, 560);
     public static readonly Vector2 OpponentDeck = new(150, 832);
     public const float OpponentDeckSpacing = 12;
 
@@ -55,8 +65,17 @@ public static class MatchLayout
     public static readonly Vector2 PlayerFieldCentre = new(150, CentreY);
     public static readonly Vector2 Banner = new(0, CentreY);
     public static readonly Vector2 BannerSize = new(560, 156);
-    public static readonly Vector2 Ball = new(-370, CentreY);
-    public static readonly Vector2 GeneralTimer = new(410, CentreY);
+
+    /// <summary>
+    /// One place for the turn's time, at the banner's start: each side's clock and the general timer stand on it,
+    /// so only one clock is ever seen, beside the words that say whose turn it is.
+    /// </summary>
+    public static readonly Vector2 TurnClock = new(-370, CentreY);
+
+    /// <summary>The turn ball rests on the kick-off spot, under the cards, as the match ball does.</summary>
+    public static readonly Vector2 Ball = new(0, 0);
+
+    public const float BallSide = 86;
 
     public static readonly Vector2 Scoreboard = new(-318, 856);
     public static readonly Vector2 ScoreboardSize = new(340, 121);
@@ -64,8 +83,7 @@ public static class MatchLayout
     public const float HandIconSide = 66;
     public static readonly Vector2 LeaveButton = new(432, 842);
 
-    public const float ClockSide = 110;
-    public const float GeneralTimerSide = 140;
+    public const float ClockSide = 140;
     public const float AvatarSide = 150;
     public static readonly Vector2 ScoreBox = new(210, 100);
 }

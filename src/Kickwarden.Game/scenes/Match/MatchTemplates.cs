@@ -29,8 +29,17 @@ public static class MatchTemplates
             .With(new Image { Sprite = UiKit.Art(UiKit.CardBack), PreserveAspect = true, RaycastTarget = false })
             .With(Theme.CardShadow());
 
-    /// <summary>A card of an online hand: its first child the back, its picture the button's own.</summary>
-    public static Node PlayerCardView() => CardViewOf("HandCardView", MatchLayout.HandCard);
+    /// <summary>
+    /// A card of an online hand: its first child the back, its picture the button's own. It is made at the size the
+    /// deal gives it, so that its long press, which springs back to the size it was made at, leaves it as large as
+    /// its neighbours.
+    /// </summary>
+    public static Node PlayerCardView()
+    {
+        var view = CardViewOf("HandCardView", MatchLayout.HandCard);
+        view.LocalScale = new Vector3(ViewPlayerSide.DealtScale);
+        return view;
+    }
 
     public static Node OpponentCardView() => CardViewOf("OpponentCardView", MatchLayout.BotCard);
 

@@ -10,6 +10,8 @@ namespace Kickwarden.Game.Scenes.Profile;
 public static partial class ProfileScreens
 {
     private const float AvatarCellSide = 200;
+    private const float WornTickSide = 72;
+    private const float WornGlow = 40;
 
     /// <summary>The avatar choice: the worn avatar large, the owned ones in a scrolling grid, and the way to the shop.</summary>
     private static Node AvatarChoice(Image profileAvatar, out ProfileAvatarTabManager panel)
@@ -37,7 +39,7 @@ public static partial class ProfileScreens
         var dialog = UiKit.Dialog(out var exit, out var backdrop,
             UiKit.Heading("چهره‌ی تو"),
             worn,
-            UiKit.Text("یکی از چهره‌هایت را انتخاب کن", Theme.Caption).Sized(StepWidth, 56),
+            UiKit.Text("یکی از چهره‌هایت را انتخاب کن.", Theme.Caption).Sized(StepWidth, 56),
             list,
             UiKit.SecondButton("چهره‌های تازه", out var shop, "icons/plus").Named("Shop"));
         panel = new ProfileAvatarTabManager
@@ -53,11 +55,20 @@ public static partial class ProfileScreens
         return dialog.Named("AvatarChoice").With(panel).Hidden();
     }
 
-    /// <summary>The template of an owned avatar in the choice.</summary>
+    /// <summary>The template of an owned avatar in the choice; the worn one glows gold and carries a green tick.</summary>
     private static Node AvatarCell()
     {
         var frame = UiKit.AvatarFrame(out var picture, AvatarCellSide);
         var button = new Button();
-        return frame.Named("AvatarCell").With(button).With(new ProfilePanelAvatar { avatarImage = picture, avatarSelectButton = button });
+        // The glow lies under the frame, the tick over its corner.
+        var glow = new Node("WornGlow").Stretch(-WornGlow, -WornGlow, -WornGlow, -WornGlow)
+            .With(new Image { Sprite = UiKit.Art("effects/glow-gold"), RaycastTarget = false }).Hidden();
+        var tick = new Node("WornTick").Sized(WornTickSide, WornTickSide).Anchored(-4, 4, anchorX: 1, anchorY: 0)
+            .With(new Image { Sprite = UiKit.Art("effects/ring"), Color = Theme.Turf, RaycastTarget = false })
+            .With(UiKit.Picture("icons/check").Sized(WornTickSide * 0.7f, WornTickSide * 0.7f)).Hidden();
+        frame.With(button).With(glow, tick);
+        glow.SetAsFirstSibling();
+        return frame.Named("AvatarCell")
+            .With(new ProfilePanelAvatar { avatarImage = picture, avatarSelectButton = button, wornMarks = [glow, tick] });
     }
 }

@@ -16,6 +16,7 @@ public static partial class ProfileScreens
     private const float HolderInset = 36;
     private const float PageHeight = 900;
     private const int CellStaggerMs = 40;
+    private const float PageTabHeight = 140;
 
     /// <summary>
     /// The collection between the bars: the two page buttons and the count, the pages (the owned cards with their
@@ -24,8 +25,8 @@ public static partial class ProfileScreens
     private static Node Collection(out CardPanelManager panel)
     {
         var backdrop = new Image { Color = SKColors.Black.WithAlpha(0), RaycastTarget = false };
-        var physicalButton = UiKit.SecondButton("کارت‌های من", out var physical, "icons/cards").Named("PhysicalTab").Sized(380, 140);
-        var digitalButton = UiKit.SecondButton("دیجیتال", out var digital).Named("DigitalTab").Sized(300, 140);
+        var physicalButton = UiKit.PageTab("PhysicalTab", "کارت‌های من", "icons/cards", new Vector2(400, PageTabHeight), out var physical);
+        var digitalButton = UiKit.PageTab("DigitalTab", "دیجیتال", "icons/star", new Vector2(300, PageTabHeight), out var digital);
         var count = UiKit.Row(Theme.Gap / 3, UiKit.Picture("icons/cards").Sized(70, 70),
             UiKit.Number("0", out var cardCount, 56).Named("Count").Sized(130, 80)).Named("CardCount");
         var top = UiKit.Row(Theme.Gap, physicalButton, digitalButton, count).Named("Top").Anchored(0, -90, anchorY: 1);

@@ -27,10 +27,10 @@ public static partial class ProfileScreens
         var retry = UiKit.SecondButton("ارسال دوباره", out var retryButton).Named("Retry").Hidden();
         var code = UiKit.Column(Theme.Gap,
                 UiKit.Text("", Theme.Prose with { Wrap = true }, out var sentTo).Named("SentTo").Sized(StepWidth, 120),
-                UiKit.Field("کد تایید", out var codeField, InputContent.Digits).Named("CodeField").Sized(StepWidth, 130),
+                UiKit.Field("کد تأیید", out var codeField, InputContent.Digits).Named("CodeField").Sized(StepWidth, 130),
                 new Node("Clock").Sized(StepWidth, Theme.ButtonSize.Y).With(timer, retry),
                 UiKit.Row(Theme.Gap,
-                    UiKit.MainButton("تایید", out var confirm, "icons/check").Named("Confirm").Sized(420, 156),
+                    UiKit.MainButton("تأیید", out var confirm, "icons/check").Named("Confirm").Sized(420, 156),
                     UiKit.SecondButton("تغییر شماره", out var back).Named("Back").Sized(300, 140)))
             .Named("Phase2").Hidden();
         codeField.CharacterLimit = 8;

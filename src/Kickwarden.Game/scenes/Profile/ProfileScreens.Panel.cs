@@ -16,7 +16,7 @@ public static partial class ProfileScreens
     private const int ElementStaggerMs = 60;
 
     private const string InviteText =
-        "با من کیک‌واردن بازی کن! کارت فوتبالیست‌هایت را جمع کن و در شش زمین مسابقه بده. نسخه‌ی اندروید را از فروشگاه برنامه‌ات بگیر";
+        "با من کیک‌واردن بازی کن! کارت فوتبالیست‌هایت را جمع کن و در شش زمین مسابقه بده. نسخه‌ی اندروید را از فروشگاه برنامه‌ات بگیر.";
 
     private static readonly SKColor CardShade = Theme.Night.WithAlpha(200);
 

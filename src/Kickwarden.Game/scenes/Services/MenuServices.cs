@@ -64,7 +64,7 @@ public static partial class MenuServices
         var dialog = UiKit.Dialog(out var close, out _,
             UiKit.Picture("mascot/wave").Sized(280, 280),
             UiKit.Heading("داری می‌روی؟"),
-            UiKit.Text("اگر از کیکواردن لذت بردی، با یک امتیاز خوشحالمان کن.", Theme.Prose with { Wrap = true }).Sized(760, 130),
+            UiKit.Text("اگر از کیک‌واردن لذت بردی، با یک امتیاز خوشحالمان کن.", Theme.Prose with { Wrap = true }).Sized(760, 130),
             UiKit.MainButton("امتیاز بده", out var rate, "icons/star"),
             UiKit.DangerButton("خروج از بازی", out var leave));
         buttons = new RateButtons(close, rate, leave);

@@ -33,7 +33,7 @@ public static partial class MoreGamesPanel
         var icon = new Image { PreserveAspect = true };
         var name = UiKit.Text("", Theme.Title, out var nameLabel).Named("Name").Sized(560, 80);
         var facts = UiKit.Row(Theme.Gap / 2,
-                UiKit.Picture("icons/star").Sized(56, 56), UiKit.Text("", Theme.Prose, out var rates).Named("Rate").Sized(110, 60),
+                UiKit.Picture("icons/star").Sized(56, 56), UiKit.Text("", Theme.Prose with { GroupDigits = true }, out var rates).Named("Rate").Sized(110, 60),
                 UiKit.Space(Theme.Gap, 10),
                 UiKit.Picture("icons/play").Sized(56, 56), UiKit.Text("", Theme.Prose, out var downloads).Named("Downloads").Sized(220, 60))
             .Named("Facts");

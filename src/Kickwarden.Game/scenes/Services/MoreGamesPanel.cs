@@ -15,6 +15,8 @@ namespace Kickwarden.Game.Scenes.Services;
 public static partial class MoreGamesPanel
 {
     private static readonly Vector2 PageSize = new(Theme.CanvasWidth, 1100);
+    private static readonly Vector2 CountdownSize = new(250, Theme.RoundButtonSize.Y);
+    private const float CaptionHeight = 66;
 
     public static Node Build(out MoreGamesManager manager)
     {
@@ -34,8 +36,11 @@ public static partial class MoreGamesPanel
         var steps = UiKit.Row(Theme.Gap * 12, next, previous).Named("Steps").Anchored(0, -1345, anchorY: 1);
 
         var closeNode = UiKit.RoundButton("icons/close", out var close).Named("Close");
-        var countdown = new Node("Countdown").Sized(Theme.RoundButtonSize).With(UiKit.Sliced("kit/counter"))
-            .With(UiKit.Number("10", out var timer, Theme.NumberSize).Named("Seconds").Stretch());
+        // The seconds say what they count: the close button takes their place when they run out.
+        var countdown = new Node("Countdown").Sized(CountdownSize).Anchored(0, 0, anchorX: 0).With(UiKit.Sliced("kit/counter"))
+            .With(UiKit.Number("10", out var timer, Theme.HeadingSize).Named("Seconds").Stretch(0, 4, 0, CaptionHeight),
+                UiKit.Text("ثانیه تا بستن", Theme.Caption with { Colour = Theme.TextColour }).Named("Caption")
+                    .Stretch(10, CountdownSize.Y - CaptionHeight - 4, 10, 14));
         var corner = UiKit.Layer("Corner", closeNode, countdown).Sized(Theme.RoundButtonSize)
             .Anchored(Theme.Margin, -Theme.Margin, anchorX: 0, anchorY: 1);
         var heading = UiKit.Heading("بازی‌های دیگر ما").Anchored(0, -Theme.Margin - 20, anchorY: 1);

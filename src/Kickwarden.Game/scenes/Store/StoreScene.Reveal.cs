@@ -95,7 +95,7 @@ public static partial class StoreScene
         manager = new ThreeCardsManager { TopCard = topImage, RightCard = rightImage, LeftCard = leftImage, Close = close };
         return new Node("ThreeCards").Stretch().With(new Image { Color = Theme.Veil }).With(close)
             .With(left, right, top, UiKit.Heading("تیم تو آماده است!").Anchored(0, 520),
-                UiKit.Text("برای ادامه هر جا را بزن", Theme.Prose).Named("TapOn").Sized(Theme.ContentWidth, 80).Anchored(0, -420))
+                UiKit.Text("برای ادامه هر جا را بزن.", Theme.Prose).Named("TapOn").Sized(Theme.ContentWidth, 80).Anchored(0, -420))
             .With(manager).Hidden();
     }
 

@@ -17,7 +17,7 @@ public static partial class StoreScene
         var coins = UiKit.Row(Theme.Gap / 3, UiKit.Picture("icons/coin").Sized(80, 80),
             UiKit.Number("0", out var coinLabel, 64).Sized(220, 90)).Named("Coins")
             .Anchored(-logoSide - Theme.Gap * 3, 40, anchorX: 1);
-        var price = UiKit.Text("", Theme.Title with { Size = 44, Colour = Theme.Gold }, out var priceLabel)
+        var price = UiKit.Text("", Theme.Title with { Size = 44, Colour = Theme.Gold, GroupDigits = true }, out var priceLabel)
             .Named("Amount").Sized(360, 70).Anchored(-logoSide - Theme.Gap * 3, -45, anchorX: 1);
         var badge = Badge(out var discount).Anchored(-10, 10, anchorX: 0, anchorY: 1);
         var button = new Button { PressDepth = 0 };
@@ -33,7 +33,7 @@ public static partial class StoreScene
     {
         var coins = UiKit.Row(Theme.Gap / 4, UiKit.Picture("icons/coin").Sized(56, 56),
             UiKit.Number("0", out var coinLabel, 50).Sized(150, 70)).Named("Coins").Anchored(0, -40);
-        var price = UiKit.Text("", Theme.Caption with { Colour = Theme.Gold, Size = 36 }, out var priceLabel)
+        var price = UiKit.Text("", Theme.Caption with { Colour = Theme.Gold, Size = 36, GroupDigits = true }, out var priceLabel)
             .Named("Amount").Sized(250, 60).Anchored(0, 50, anchorY: 0);
         var badge = PillBadge(out var discount).Anchored(-10, 10, anchorX: 0, anchorY: 1);
         var button = new Button { PressDepth = 0 };
@@ -49,15 +49,15 @@ public static partial class StoreScene
         var shape = new Node("Shape").Stretch().With(new Image { Color = SKColors.Transparent })
             .With(new Mask { CornerRadius = 30, ShowGraphic = false })
             .With(new Node("Red").Stretch().With(new Image { Color = Theme.Danger }));
-        var words = UiKit.Row(Theme.Gap / 4, UiKit.Number("0", out percent, 40).Sized(60, 56),
+        var words = UiKit.Row(Theme.Gap / 4, UiKit.Percent(out percent, 40, 56),
             UiKit.Text("تخفیف", Theme.Caption with { Colour = SKColors.White, Size = 34 }).Sized(100, 50));
-        return new Node("Discount").Sized(190, 60).With(shape, words);
+        return new Node("Discount").Sized(210, 60).With(shape, words);
     }
 
     /// <summary>A red disc with the discount in per cent.</summary>
     private static Node Badge(out Label percent)
     {
-        var digits = UiKit.Number("0", out percent, 40).Sized(90, 50).Anchored(0, 10);
+        var digits = UiKit.Percent(out percent, 40, 50).Anchored(0, 10);
         var disc = new Node("Disc").Stretch().With(new Image { Color = SKColors.Transparent })
             .With(new Mask { CornerRadius = 65, ShowGraphic = false })
             .With(new Node("Red").Stretch().With(new Image { Color = Theme.Danger }));
@@ -65,4 +65,5 @@ public static partial class StoreScene
             .With(disc, digits, UiKit.Text("تخفیف", Theme.Caption with { Colour = SKColors.White, Size = 34 }).Sized(120, 44)
                 .Anchored(0, -28));
     }
+
 }

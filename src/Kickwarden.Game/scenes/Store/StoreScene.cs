@@ -28,9 +28,9 @@ public static partial class StoreScene
         var avatars = AvatarPage(out var avatarPage);
         var pages = UiKit.Layer("Pages", coins, avatars, cards).Stretch(0, PageTop, 0, 0);
         var bar = UiKit.Row(Theme.Gap / 2,
-                StoreTab("CardTab", "کارت‌ها", "icons/cards", out var cardTab),
-                StoreTab("AvatarTab", "آواتار", "footer/profile", out var avatarTab),
-                StoreTab("CoinTab", "سکه", "icons/coin", out var coinTab))
+                UiKit.PageTab("CardTab", "کارت‌ها", "icons/cards", new Vector2(320, TabBarHeight), out var cardTab),
+                UiKit.PageTab("AvatarTab", "آواتار", "footer/profile", new Vector2(320, TabBarHeight), out var avatarTab),
+                UiKit.PageTab("CoinTab", "سکه", "icons/coin", new Vector2(320, TabBarHeight), out var coinTab))
             .Named("Tabs").Anchored(0, 0, anchorY: 1);
         var panel = new StorePanelManager
         {
@@ -59,17 +59,6 @@ public static partial class StoreScene
         if (HouseAdNetwork.Of(app) is HouseAdNetwork house)
             house.MakeAdvert = Advert;
         return new Node("AdManager").With(new AdManager());
-    }
-
-    /// <summary>A tab: night blue with white words, gold while its page is in front (its button off).</summary>
-    private static Node StoreTab(string name, string title, string icon, out Button button)
-    {
-        var ground = UiKit.Sliced("kit/tab-off");
-        var words = UiKit.Row(Theme.Gap / 3,
-            UiKit.Picture(icon).Sized(70, 70),
-            UiKit.Text(title, Theme.Title with { Size = Theme.TabTextSize }).Sized(200, 80));
-        button = new Button { Target = ground, DisabledSprite = UiKit.Art("kit/tab-on"), Face = words };
-        return new Node(name).Sized(320, TabBarHeight).With(ground).With(button).With(words.Anchored(0, Theme.TabLip / 2));
     }
 
     /// <summary>A page's ground, which takes the presses meant for the pages behind it.</summary>

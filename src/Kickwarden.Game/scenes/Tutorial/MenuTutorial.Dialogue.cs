@@ -43,7 +43,10 @@ public static partial class MenuTutorial
         ribbon.Add(ribbonMove);
         var roll = new SimpleObjectMovement { Destination = mascotPlace, Duration = 0.8f };
         roller.Add(roll);
-        var panel = UiKit.Layer("Greeting", UiKit.Backdrop("menu", keepTop: true), ribbonPlace, mascotPlace, ribbon, roller, bubble,
+        // The greeting stands in for the menu until it is done: a press on its painting must not reach the menu below.
+        var backdrop = UiKit.Backdrop("menu", keepTop: true);
+        backdrop.GetComponent<Image>()!.RaycastTarget = true;
+        var panel = UiKit.Layer("Greeting", backdrop, ribbonPlace, mascotPlace, ribbon, roller, bubble,
             next, go, hand);
         greeting = new TutorialDialouge
         {

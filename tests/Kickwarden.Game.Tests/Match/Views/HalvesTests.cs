@@ -39,6 +39,8 @@ public sealed class HalvesTests(ServerFixture server) : IClassFixture<ServerFixt
         Assert.Same(hand[2].card.cardImage, side.ShowCaseCard.Sprite);
 
         await match.For(ViewPlayerSide.TapLockSeconds + 0.1);
+        // The tapped cards spring back to the dealt size, not to the size the template was made at.
+        Assert.All(hand, view => Assert.Equal(hand[0].Node.LocalScale, view.Node.LocalScale));
         match.Do(() => side.CardSelectBot(hand[0]));
         Assert.Same(hand[0], side.SelectedCard);
         Assert.Single(selected);

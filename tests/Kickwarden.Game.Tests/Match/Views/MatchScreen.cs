@@ -38,9 +38,10 @@ internal sealed class MatchScreen : IDisposable
 
     public string Banner => Screen.Abr.GetComponentInChildren<Label>()!.Text;
 
-    public static async Task<MatchScreen> Start(Uri server, int seed = 1)
+    public static async Task<MatchScreen> Start(Uri server, int seed = 1, int width = 540, int height = 960)
     {
         var screen = new MatchScreen(GamePlayers.Launch(server, seed, startScene: "GameScene"));
+        screen.App.Screen.Resize(width, height);
         await screen.Player.WaitUntil(() => screen.App.Scenes.Active.Name == "GameScene"
                                             && screen.App.Singletons.Get<GameManager>() is not null, 120);
         return screen;

@@ -36,6 +36,9 @@ public sealed class ResultPopupTests(ServerFixture server) : IClassFixture<Serve
         });
         await match.Until(() => popup.Node.ActiveInHierarchy);
         Assert.False(popup.ActualPanel.ActiveInHierarchy);
+        // Before the reveal the popup already says how the match went, and only that.
+        var verdicts = popup.Verdicts ?? throw new InvalidOperationException("The popup says nothing of the result.");
+        Assert.All(Enum.GetValues<Result>(), each => Assert.Equal(each == result, verdicts[(int)each].ActiveInHierarchy));
 
         await match.Player.Tap(match.App.Scenes.Find("Popups/NewResPanel/ResultPanel/MainButton")!);
         await match.For(1.2);
@@ -52,6 +55,7 @@ public sealed class ResultPopupTests(ServerFixture server) : IClassFixture<Serve
         Assert.Equal(result == Result.Win, popup.win.ActiveSelf);
         Assert.Equal(result == Result.Lose, popup.loss.ActiveSelf);
         Assert.Equal(result == Result.Draw, popup.draw.ActiveSelf);
+        Assert.All(verdicts, verdict => Assert.False(verdict.ActiveInHierarchy));
     }
 
     [Fact]

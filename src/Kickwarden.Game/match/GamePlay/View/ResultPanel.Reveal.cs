@@ -43,6 +43,7 @@ public sealed partial class ResultPanel
         await WaitSeconds(RevealWaitSeconds);
         ActualPanel.SetActive(true);
         Waiting?.SetActive(false);
+        ShowVerdict(null);
         elementsAnimation.Draw(ElementsDelayMs);
         switch (CaschedRes)
         {

@@ -58,6 +58,12 @@ public sealed partial class ResultPanel : Component
     /// <summary>What the badge shows until the first reveal, if anything.</summary>
     public Node? Waiting { get; init; }
 
+    /// <summary>
+    /// What the popup says of the result until the first reveal, one for each result in its order, if any: the
+    /// result's own shows as the popup opens, and all give way to the result's view at the reveal.
+    /// </summary>
+    public IReadOnlyList<Node>? Verdicts { get; init; }
+
     /// <summary>The stored profile and the selected arena when the popup opened.</summary>
     public ProfileModel? profileModel { get; private set; }
 
@@ -89,6 +95,7 @@ public sealed partial class ResultPanel : Component
 
         CaschedRes = result;
         CreditedReward = credited;
+        ShowVerdict(result);
         Init().Forget();
     }
 
@@ -149,6 +156,14 @@ public sealed partial class ResultPanel : Component
     protected override void OnEnable() => MatchHooks.Of(App).AdManagerAction += ShowRes;
 
     protected override void OnDisable() => MatchHooks.Of(App).AdManagerAction -= ShowRes;
+
+    private void ShowVerdict(Result? result)
+    {
+        if (Verdicts is null)
+            return;
+        for (var each = 0; each < Verdicts.Count; each++)
+            Verdicts[each].SetActive(result is { } shown && (int)shown == each);
+    }
 
     private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

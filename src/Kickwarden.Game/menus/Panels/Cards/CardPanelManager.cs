@@ -72,9 +72,14 @@ public sealed partial class CardPanelManager : Panel
         physTabManager.Setup(cardModels);
     }
 
-    /// <summary>Draws the page over the other one, with a punch; nothing when it is in front already.</summary>
+    /// <summary>
+    /// Draws the page over the other one, with a punch; nothing when it is in front already. The front page's
+    /// button is lit and off, as the store's tabs are.
+    /// </summary>
     public void MakeFrontTab(Node obj)
     {
+        PhysButton.Interactable = obj != physTabManager.Node;
+        DigiButton.Interactable = obj != digiTabManager.Node;
         if (obj.IsLastChild())
             return;
         obj.SetAsLastSibling();

@@ -22,9 +22,9 @@ public sealed class TestSocket : Component
     public const string ConnectingText = "در حال اتصال…";
     public const string JoinedFirstText = "در اتاقی، بازیکن اول و داور";
     public const string JoinedSecondText = "در اتاقی، بازیکن دوم";
-    public const string MatchStartedText = "بازی شروع شد";
-    public const string NotFoundText = "حریفی پیدا نشد";
-    public const string MoveSentText = "یک حمله فرستاده شد";
+    public const string MatchStartedText = "بازی شروع شد.";
+    public const string NotFoundText = "حریفی پیدا نشد.";
+    public const string MoveSentText = "یک حمله فرستاده شد.";
 
     /// <summary>The card ids of the drawn hand.</summary>
     public List<int> card { get; private set; } = [];
