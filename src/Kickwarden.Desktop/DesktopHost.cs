@@ -27,6 +27,7 @@ public sealed unsafe partial class DesktopHost : IDisposable
     {
         this.app = app;
         this.platform = platform;
+        NativeHeap.KeepLargeBlocksMapped();
         // Names the program to the window system and the sound server, rather than as "dotnet".
         SDL_SetAppMetadata(Title, platform.VersionName, AppIdentifier);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -18,6 +18,12 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
     /// </summary>
     private const long GpuCacheBytes = 96L * 1024 * 1024;
 
+    /// <summary>
+    /// Uploads and layers not drawn for as long as a picture's decoded copy is kept are let go, so that the textures
+    /// follow what the screen shows rather than filling the limit.
+    /// </summary>
+    private const long UnusedMilliseconds = (long)(PictureCache.KeptSeconds * 1000);
+
     /// <summary>Skia's set-up crashes on X11 when it is handed EGL's entry points, so it gets none.</summary>
     private static readonly GRGlGetProcedureAddressDelegate ProcAddress =
         name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
@@ -75,6 +81,7 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
             Recreate(width, height);
         Renderer.Draw(app, surface!.Canvas);
         context.Flush();
+        context.PurgeUnusedResources(UnusedMilliseconds);
         SDL_GL_SwapWindow(window);
     }
 

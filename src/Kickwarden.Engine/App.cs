@@ -43,6 +43,7 @@ public sealed partial class App : IDisposable
         Preferences = new Preferences(options.DataDirectory, Log.Warning, Time);
         Secrets = new ProtectedStore(options.DataDirectory, Log.Warning, Time);
         DeviceId = Storage.DeviceId.Load(options.DataDirectory, Log.Warning);
+        Pictures = new PictureCache(Clock);
     }
 
     /// <summary>The app whose main thread is running now.</summary>
@@ -81,6 +82,9 @@ public sealed partial class App : IDisposable
 
     /// <summary>The fonts labels are set in, and their cached layouts.</summary>
     public FontLibrary Fonts { get; } = new();
+
+    /// <summary>The decoded copies of the pictures drawn lately, at about the sizes drawn.</summary>
+    public PictureCache Pictures { get; }
 
     /// <summary>The widgets' share: the layout pass and the click hook.</summary>
     public UiSystem Ui { get; } = new();
@@ -179,6 +183,7 @@ public sealed partial class App : IDisposable
         foreach (var root in Scenes.Roots.ToArray())
             root.Destroy();
         Fonts.Dispose();
+        Pictures.Dispose();
     }
 
     internal void ReportFailure(Exception error) => Log.Error($"{error.GetType().Name}: {error.Message}", error);

@@ -31,6 +31,7 @@ public static class Renderer
             }
 
             canvas.ResetMatrix();
+            app.Pictures.Sweep();
         }
         finally
         {

@@ -84,7 +84,7 @@ public sealed class GamePictures
             return null;
         }
 
-        return borders.TryGetValue(key, out var border) ? new Sprite(decoded.Image) { Border = border } : decoded;
+        return borders.TryGetValue(key, out var border) ? decoded.Copy(border) : decoded;
     }
 
     private string? Locate(string path)

@@ -74,7 +74,7 @@ public static partial class GameScene
             var face = MatchArt.Face(colours[ability]);
             var image = new Image { Sprite = face };
             // The off picture looks as the face does: a button not usable now keeps its colour; a spent one greys.
-            var button = new Button { Target = image, DisabledSprite = new Engine.Rendering.Sprite(face.Image), PressDepth = 6 };
+            var button = new Button { Target = image, DisabledSprite = face.Copy(), PressDepth = 6 };
             parts.AbilityButtons[ability] = button;
             var label = UiKit.Text(AbilityNames[ability], Theme.ButtonLabel with { Size = 38 }).Named("Label")
                 .Sized(220, 50).Anchored(0, -98);

@@ -79,7 +79,7 @@ public static class MatchTemplates
         var cover = new Node("Back").Stretch().With(coverImage);
         cover.SetActive(false);
         // The button's off picture is the back's own look, so a card that may not be tapped keeps its colours.
-        var button = new Button { PressDepth = 0, Target = coverImage, DisabledSprite = new Engine.Rendering.Sprite(back.Image) };
+        var button = new Button { PressDepth = 0, Target = coverImage, DisabledSprite = back.Copy() };
         return new Node(name).Sized(size)
             .With(button, picture, new CardView(), new HoldObjectEvent())
             .With(cover);
