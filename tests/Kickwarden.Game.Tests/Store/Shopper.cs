@@ -16,8 +16,8 @@ internal sealed class Shopper : IDisposable
     public const string FreeOffer = "Menu/Dialogs/FreeCoins";
     public const string Toast = "ToastCanvas";
 
-    /// <summary>A pixel on a dialog's backdrop, clear of its panel.</summary>
-    public static readonly Vector2 BesideDialogs = new(30, 900);
+    /// <summary>A pixel on a dialog's backdrop, clear of its panel, near the window's bottom left corner.</summary>
+    public static readonly Vector2 BesideDialogs = new(30, GamePlayers.ScreenSize.Height - 60);
 
     private Shopper(MenuPlayer menu) => Menu = menu;
 
