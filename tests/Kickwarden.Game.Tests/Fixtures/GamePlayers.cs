@@ -47,6 +47,23 @@ public static class GamePlayers
             : throw new ArgumentException($"KICKWARDEN_SCREEN must read WIDTHxHEIGHT, not '{text}'.");
     }
 
+    /// <summary>
+    /// Counts the pictures the start-up road downloads. Counting stops as the menu loads: the menu fetches pictures of
+    /// its own as it is built (the arena's bar, the worn avatar), and on a busy machine one can end in its first frame.
+    /// </summary>
+    public static Func<int> CountRoadDownloads(HeadlessPlayer player)
+    {
+        var downloads = 0;
+        var onTheWay = true;
+        using (player.App.Enter())
+        {
+            ImageDownloader.OneDownloaded += _ => downloads += onTheWay ? 1 : 0;
+            player.App.Scenes.Loaded += scene => onTheWay &= scene.Name != "MenuScene";
+        }
+
+        return () => downloads;
+    }
+
     private static HeadlessPlayer Make(Uri server, int seed, string? dataDirectory, GameOptions options)
     {
         var player = new HeadlessPlayer(new AppOptions

@@ -1,6 +1,5 @@
 using Kickwarden.Game.Api.AvatarProfile.Model;
 using Kickwarden.Game.Api.Card.Model;
-using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
 using Kickwarden.Game.Tests.Api;
@@ -10,19 +9,19 @@ namespace Kickwarden.Game.Tests.Foundation.Startup;
 
 public sealed class PictureCacheTests(ServerFixture server) : IClassFixture<ServerFixture>
 {
-    /// <summary>Starts the game on a data folder and counts the pictures it downloads on the way to the menu.</summary>
+    /// <summary>
+    /// Starts the game on a data folder and counts the pictures it downloads on the way to the menu. The menu's own
+    /// downloads are let finish, so that one ending early can never be taken for the road's.
+    /// </summary>
     private async Task<int> StartAndCount(string folder, Action<Engine.App>? before = null)
     {
         using var player = GamePlayers.Launch(server.Address, dataDirectory: folder);
-        var downloads = 0;
+        var downloads = GamePlayers.CountRoadDownloads(player);
         using (player.App.Enter())
-        {
-            ImageDownloader.OneDownloaded += _ => downloads++;
             before?.Invoke(player.App);
-        }
 
-        await player.WaitUntil(() => player.App.Scenes.Active.Name == "MenuScene", 120);
-        return downloads;
+        await player.WaitUntil(() => player.App.Scenes.Active.Name == "MenuScene" && player.App.ExternalWork == 0, 120);
+        return downloads();
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Kickwarden.Engine.Rendering;
-using Kickwarden.Game.Api.Core;
 using Kickwarden.Game.Foundation.Data;
 using Kickwarden.Game.Foundation.Splash;
 using Kickwarden.Game.Tests.Fixtures;
@@ -50,12 +49,10 @@ public sealed class StartupRoadTests(ServerFixture server) : IClassFixture<Serve
 
         Assert.True(firstDownloads > 0);
         using var second = GamePlayers.Launch(server.Address, dataDirectory: folder);
-        var downloads = 0;
-        using (second.App.Enter())
-            ImageDownloader.OneDownloaded += _ => downloads++;
+        var downloads = GamePlayers.CountRoadDownloads(second);
         await second.WaitUntil(() => second.App.Scenes.Active.Name == "MenuScene", 120);
         using var again = second.App.Enter();
         Assert.Equal(profileId, SaveLoadSystem.Instance.Data!.GetPlayerProfileData()!.tblProfile_ID);
-        Assert.Equal(0, downloads);
+        Assert.Equal(0, downloads());
     }
 }
